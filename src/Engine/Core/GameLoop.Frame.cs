@@ -1,0 +1,93 @@
+namespace Crownfall.Engine;
+
+public sealed partial class GameLoop
+{
+    /// <summary>
+    /// One frame, in this order:
+    /// 1. time: the clock is read; the unscaled delta is capped at 0.1 s; a scale written last frame applies;
+    /// 2. input is sampled;
+    /// 3. a scene switch requested last frame is carried out (old scene destroyed, new one built and woken);
+    /// 4. UI and key events are dispatched (clicks run bound operations here);
+    /// 5. a Start pass;
+    /// 6. fixed steps of 0.02 s of scaled time, at most 5 (the rest dropped), each: Start pass, FixedUpdate,
+    ///    physics step, contact callbacks, destroys committed;
+    /// 7. a Start pass, then Update;
+    /// 8. delayed calls and timed destroys that fell due (none at time scale 0);
+    /// 9. routines resumed;
+    /// 10. animators advanced, firing their events;
+    /// 11. LateUpdate;
+    /// 12. layout;
+    /// 13. end-of-frame commit: destroys, then a requested scene load is armed for the next frame;
+    /// 14. <see cref="FrameEnded"/>: the host draws and stored data is flushed.
+    /// Every phase runs over a snapshot taken when it begins; a component gets no fixed step, contact,
+    /// Update or LateUpdate before its Start.
+    /// </summary>
+    public void RunFrame()
+    {
+        MakeCurrent();
+        FrameTime.BeginFrame();
+
+        (inputBefore, inputNow) = (inputNow, inputBefore);
+        input?.Sample(FrameTime.FrameCount, inputNow);
+
+        Scenes.ApplyPending();
+        DispatchUiEvents();
+        World.StartPass();
+
+        var steps = FrameTime.TakeFixedSteps();
+        for (var i = 0; i < steps; i++) FixedStep();
+
+        World.StartPass();
+        World.Updates.Run(this, "Update", static (IUpdate c) => c.Update());
+        Scheduler.RunDue();
+        Routines.ResumeAll();
+        World.Animations.Run(this, "animation", static (IAnimationStep c) => c.AdvanceAnimation());
+        World.LateUpdates.Run(this, "LateUpdate", static (ILateUpdate c) => c.LateUpdate());
+        World.Layouts.Run(this, "layout", static (ILayoutStep c) => c.Layout());
+
+        World.CommitDestroys();
+        Scenes.EndOfFrame();
+        FrameEnded?.Invoke();
+    }
+
+    void FixedStep()
+    {
+        World.StartPass();
+        FrameTime.InFixedStep = true;
+        try
+        {
+            World.FixedUpdates.Run(this, "FixedUpdate", static (IFixedUpdate c) => c.FixedUpdate());
+            Physics.DispatchContacts();
+        }
+        finally
+        {
+            FrameTime.InFixedStep = false;
+        }
+        World.CommitDestroys();
+    }
+
+    void DispatchUiEvents()
+    {
+        foreach (var path in inputNow.Clicks)
+        {
+            var target = World.Find(path);
+            if (target is null)
+            {
+                Log.Error($"Click: no active object at \"{path}\".");
+                continue;
+            }
+            foreach (var handler in target.GetComponents<IPointerClickHandler>())
+            {
+                if (handler is Component { CanRun: false }) continue;
+                try
+                {
+                    handler.OnPointerClick();
+                }
+                catch (Exception e)
+                {
+                    ReportException(handler as Component, "click", e);
+                }
+            }
+        }
+    }
+}

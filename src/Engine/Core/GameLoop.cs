@@ -1,0 +1,81 @@
+using Crownfall.Engine.Physics;
+
+namespace Crownfall.Engine;
+
+/// <summary>
+/// Runs frames. Both hosts drive the same loop; only the clock, input, drawing, audio and storage differ.
+/// The static accessors (<see cref="Time"/>, <see cref="Input"/>, <see cref="SceneManager"/>, finds)
+/// read the loop made current last.
+/// </summary>
+public sealed partial class GameLoop
+{
+    static GameLoop? current;
+
+    readonly IInputSource? input;
+    InputState inputNow = new();
+    InputState inputBefore = new();
+
+    public GameLoop(GameLoopSettings settings)
+    {
+        FrameTime = new FrameTime(settings.Clock);
+        input = settings.Input;
+        Random = new GameRandom(settings.Seed);
+        World = new World(this);
+        Scenes = new SceneFlow(this);
+        Routines = new RoutineRunner(this);
+        Scheduler = new Scheduler(this);
+        Physics = new PhysicsWorld(this);
+        current = this;
+    }
+
+    public static GameLoop Current => current ?? throw new InvalidOperationException("No game loop has been created.");
+
+    internal FrameTime FrameTime { get; }
+    internal World World { get; }
+    internal SceneFlow Scenes { get; }
+    internal RoutineRunner Routines { get; }
+    internal Scheduler Scheduler { get; }
+    internal PhysicsWorld Physics { get; }
+    internal InputState InputNow => inputNow;
+    internal InputState InputBefore => inputBefore;
+
+    public GameRandom Random { get; }
+    public bool QuitRequested { get; internal set; }
+    /// <summary>How many callback exceptions were caught and logged so far.</summary>
+    public int IsolatedExceptions { get; private set; }
+    public int FrameCount => FrameTime.FrameCount;
+
+    /// <summary>Runs after every frame: the hosts draw and flush stored data here.</summary>
+    public event Action? FrameEnded;
+
+    public void MakeCurrent() => current = this;
+
+    public void RegisterScene(string name, Action build) => Scenes.Register(name, build);
+
+    public IEnumerable<string> SceneNames => Scenes.Names;
+
+    /// <summary>The scene the first frame opens.</summary>
+    public void LoadFirstScene(string name) => Scenes.LoadFirst(name);
+
+    /// <summary>Holds background scene loads at a progress value (null lets them run).</summary>
+    public void HoldSceneLoadProgress(float? progress) => Scenes.HeldProgress = progress;
+
+    internal void Guard<T>(Component component, string phase, Action<T> call) where T : class
+    {
+        try
+        {
+            call((T)(object)component);
+        }
+        catch (Exception e)
+        {
+            ReportException(component, phase, e);
+        }
+    }
+
+    internal void ReportException(Component? component, string phase, Exception e)
+    {
+        IsolatedExceptions++;
+        var where = component is null ? phase : $"{component.Path} ({component.GetType().Name}.{phase})";
+        Log.Error($"{where}: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+    }
+}

@@ -1,0 +1,9 @@
+namespace Crownfall.Engine;
+
+/// <summary>What a host hands the loop: where time and input come from, and the run's seed.</summary>
+public sealed class GameLoopSettings
+{
+    public required IClock Clock { get; init; }
+    public IInputSource? Input { get; init; }
+    public int Seed { get; init; }
+}

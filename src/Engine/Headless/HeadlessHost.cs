@@ -1,0 +1,54 @@
+namespace Crownfall.Engine.Headless;
+
+/// <summary>
+/// Runs the loop without a window or audio device on a manual clock: each frame advances exactly
+/// 1/60 s. Tests drive it frame by frame.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const double FrameSeconds = 1.0 / 60.0;
+
+    public HeadlessHost(int seed = 0)
+    {
+        Loop = new GameLoop(new GameLoopSettings { Clock = Clock, Input = Input, Seed = seed });
+    }
+
+    public ManualClock Clock { get; } = new();
+    public ScriptedInput Input { get; } = new();
+    public GameLoop Loop { get; }
+
+    /// <summary>Registers a scene and opens it on the next frame.</summary>
+    public HeadlessHost Open(string sceneName, Action build)
+    {
+        Loop.RegisterScene(sceneName, build);
+        Loop.LoadFirstScene(sceneName);
+        return this;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) StepBy(FrameSeconds);
+    }
+
+    /// <summary>One frame of any length, for frames that do not line up with fixed steps.</summary>
+    public void StepBy(double seconds)
+    {
+        Clock.Advance(seconds);
+        Loop.RunFrame();
+    }
+
+    public void RunFor(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-9));
+
+    /// <summary>Steps until the condition holds; fails naming what it waited for.</summary>
+    public void RunUntil(Func<bool> condition, string what, double timeoutSeconds = 10)
+    {
+        var limit = (int)Math.Ceiling(timeoutSeconds / FrameSeconds);
+        for (var i = 0; i < limit; i++)
+        {
+            if (condition()) return;
+            Step();
+        }
+        if (condition()) return;
+        throw new TimeoutException($"Waited {timeoutSeconds} s (until frame {Loop.FrameCount}) for {what}.");
+    }
+}

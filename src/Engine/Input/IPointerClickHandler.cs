@@ -1,0 +1,7 @@
+namespace Crownfall.Engine;
+
+/// <summary>A component that reacts to a click on its object.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick();
+}

@@ -1,0 +1,20 @@
+namespace Crownfall.Engine;
+
+/// <summary>The keyboard keys the game reads.</summary>
+public enum Key
+{
+    None,
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+    D,
+    S,
+    W,
+    E,
+    P,
+    Space,
+    Enter,
+    Escape,
+}

@@ -1,0 +1,8 @@
+namespace Crownfall.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

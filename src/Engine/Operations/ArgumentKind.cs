@@ -1,0 +1,10 @@
+namespace Crownfall.Engine;
+
+public enum ArgumentKind
+{
+    None,
+    Int,
+    Float,
+    String,
+    Object,
+}

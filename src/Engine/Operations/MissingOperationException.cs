@@ -1,0 +1,3 @@
+namespace Crownfall.Engine;
+
+public sealed class MissingOperationException(string message) : Exception(message);

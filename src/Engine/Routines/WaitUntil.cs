@@ -1,0 +1,7 @@
+namespace Crownfall.Engine;
+
+/// <summary>Resumes on the first later frame on which the condition holds.</summary>
+public sealed class WaitUntil(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition;
+}

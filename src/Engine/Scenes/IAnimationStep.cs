@@ -1,0 +1,7 @@
+namespace Crownfall.Engine;
+
+/// <summary>Engine components advanced in the frame's animation phase, after routines.</summary>
+internal interface IAnimationStep
+{
+    void AdvanceAnimation();
+}

@@ -1,0 +1,7 @@
+namespace Crownfall.Engine;
+
+/// <summary>Called every frame after animation, before layout.</summary>
+public interface ILateUpdate
+{
+    void LateUpdate();
+}

@@ -1,0 +1,7 @@
+namespace Crownfall.Engine;
+
+public enum Space
+{
+    Self,
+    World,
+}
