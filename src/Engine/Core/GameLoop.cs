@@ -25,6 +25,7 @@ public sealed partial class GameLoop
         Routines = new RoutineRunner(this);
         Scheduler = new Scheduler(this);
         Physics = new PhysicsWorld(this);
+        Resources = new ResourceStore(settings.ResourceRoot);
         current = this;
     }
 
@@ -36,6 +37,7 @@ public sealed partial class GameLoop
     internal RoutineRunner Routines { get; }
     internal Scheduler Scheduler { get; }
     internal PhysicsWorld Physics { get; }
+    internal ResourceStore Resources { get; }
     internal InputState InputNow => inputNow;
     internal InputState InputBefore => inputBefore;
 

@@ -6,4 +6,6 @@ public sealed class GameLoopSettings
     public required IClock Clock { get; init; }
     public IInputSource? Input { get; init; }
     public int Seed { get; init; }
+    /// <summary>The folder resource paths are relative to; by default Resources/ beside the program.</summary>
+    public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 }

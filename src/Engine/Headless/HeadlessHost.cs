@@ -8,9 +8,15 @@ public sealed class HeadlessHost
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public HeadlessHost(int seed = 0)
+    public HeadlessHost(int seed = 0, string? resourceRoot = null)
     {
-        Loop = new GameLoop(new GameLoopSettings { Clock = Clock, Input = Input, Seed = seed });
+        Loop = new GameLoop(new GameLoopSettings
+        {
+            Clock = Clock,
+            Input = Input,
+            Seed = seed,
+            ResourceRoot = resourceRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources"),
+        });
     }
 
     public ManualClock Clock { get; } = new();
