@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Crownfall.Engine;
 
-/// <summary>One frame's sampled input. The pointer is the mouse acting as a single touch, in canvas units.</summary>
+/// <summary>
+/// One frame's sampled input. The pointer is the mouse acting as a single touch, in canvas units
+/// (1080 × 1920, origin at the bottom left, y up).
+/// </summary>
 public sealed class InputState
 {
     public HashSet<Key> KeysDown { get; } = [];

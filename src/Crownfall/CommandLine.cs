@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Crownfall.App;
+
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: Crownfall [options]
+          --headless            run without a window or audio device (needs --frames)
+          --frames N            run N frames on a fixed 1/60 s clock, then exit
+          --scene NAME          start in another scene (default TitleScene)
+          --seed S              fix the random numbers
+          --data-dir DIR        keep the profile, logs and analytics in DIR
+          --screenshot FILE     save the last frame as PNG (window; use with --frames)
+          --script FILE         feed scripted input, one event per line
+        """;
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{arg} needs a value.");
+            int Number()
+            {
+                var text = Value();
+                return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new FormatException($"{arg} needs a whole number, got '{text}'.");
+            }
+            options = arg switch
+            {
+                "--headless" => options with { Headless = true },
+                "--frames" => options with { Frames = Number() is var f and >= 0 ? f : throw new FormatException("--frames cannot be negative.") },
+                "--scene" => options with { Scene = Value() },
+                "--seed" => options with { Seed = Number() },
+                "--data-dir" => options with { DataDirectory = Value() },
+                "--screenshot" => options with { ScreenshotPath = Value() },
+                "--script" => options with { ScriptPath = Value() },
+                _ => throw new FormatException($"Unknown option '{arg}'."),
+            };
+        }
+        if (options.Headless && options.Frames is null) throw new FormatException("--headless needs --frames N.");
+        if (options.Headless && options.ScreenshotPath is not null) throw new FormatException("--screenshot needs the window; leave out --headless.");
+        return options;
+    }
+}

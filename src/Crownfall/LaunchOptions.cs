@@ -1,0 +1,13 @@
+namespace Crownfall.App;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public string Scene { get; init; } = GameScenes.Title;
+    public int Seed { get; init; } = Environment.TickCount;
+    public string? DataDirectory { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? ScriptPath { get; init; }
+}

@@ -1,0 +1,76 @@
+using Crownfall.Engine;
+using Crownfall.Engine.Headless;
+using Crownfall.Engine.Raylib;
+
+namespace Crownfall.App;
+
+/// <summary>Builds the host the command line asks for, registers the game's scenes and runs it.</summary>
+public static class Launcher
+{
+    public const int Ok = 0;
+    public const int BadUsage = 2;
+    public const int CallbackFailed = 3;
+    public const int NoDisplay = 4;
+
+    /// <summary>Returns the process exit code: 3 when any callback threw during a headless run.</summary>
+    public static int Run(IReadOnlyList<string> args, Action<GameLoop>? registerMore = null)
+    {
+        LaunchOptions options;
+        IReadOnlyList<ScriptEvent>? script;
+        try
+        {
+            options = CommandLine.Parse(args);
+            script = options.ScriptPath is { } path ? InputScript.Parse(File.ReadAllText(path), path) : null;
+        }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return BadUsage;
+        }
+        if (options.DataDirectory is { } data) Directory.CreateDirectory(data);
+
+        return options.Headless ? RunHeadless(options, script, registerMore) : RunWindow(options, script, registerMore);
+    }
+
+    static int RunHeadless(LaunchOptions options, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
+    {
+        var host = new HeadlessHost(options.Seed);
+        if (script is not null) host.Input.Add(script);
+        if (!Open(host.Loop, options.Scene, registerMore)) return BadUsage;
+        for (var i = 0; i < options.Frames && !host.Loop.QuitRequested; i++) host.Step();
+        return host.Loop.IsolatedExceptions > 0 ? CallbackFailed : Ok;
+    }
+
+    static int RunWindow(LaunchOptions options, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
+    {
+        if (!RaylibHost.DisplayAvailable)
+        {
+            Console.Error.WriteLine("No display is available (DISPLAY is unset or unreachable). Run with --headless --frames N, or under xvfb-run.");
+            return NoDisplay;
+        }
+        var host = new RaylibHost(new RaylibHostOptions
+        {
+            Seed = options.Seed,
+            Frames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            Script = script,
+        });
+        if (!Open(host.Loop, options.Scene, registerMore)) return BadUsage;
+        host.Run();
+        return options.Frames is not null && host.Loop.IsolatedExceptions > 0 ? CallbackFailed : Ok;
+    }
+
+    static bool Open(GameLoop loop, string scene, Action<GameLoop>? registerMore)
+    {
+        GameScenes.Register(loop);
+        registerMore?.Invoke(loop);
+        if (loop.SceneNames.Contains(scene))
+        {
+            loop.LoadFirstScene(scene);
+            return true;
+        }
+        Console.Error.WriteLine($"No scene named '{scene}'. Scenes: {string.Join(", ", loop.SceneNames.Order())}.");
+        return false;
+    }
+}

@@ -1,0 +1,3 @@
+using Crownfall.App;
+
+return Launcher.Run(args);

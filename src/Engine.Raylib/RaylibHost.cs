@@ -1,0 +1,112 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Crownfall.Engine.Raylib;
+
+/// <summary>
+/// Runs the loop in a resizable window at 60 fps, drawing a 9:16 picture letterboxed into it. Runs with
+/// a frame count, a screenshot or a script advance exactly 1/60 s per frame, as the headless host does.
+/// </summary>
+public sealed class RaylibHost
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    const double FrameSeconds = 1.0 / 60.0;
+
+    readonly RaylibHostOptions options;
+    readonly ManualClock? fixedClock;
+    Letterbox letterbox = Letterbox.Fit(DefaultWidth, DefaultHeight);
+    RenderTexture2D picture;
+
+    public RaylibHost(RaylibHostOptions options)
+    {
+        this.options = options;
+        var fixedStep = options.Frames is not null || options.ScreenshotPath is not null || options.Script is not null;
+        fixedClock = fixedStep ? new ManualClock() : null;
+        IInputSource input;
+        if (options.Script is { } script)
+        {
+            var scripted = new ScriptedInput();
+            scripted.Add(script);
+            input = scripted;
+        }
+        else
+        {
+            input = new RaylibInput(() => letterbox);
+        }
+        Loop = new GameLoop(new GameLoopSettings
+        {
+            Clock = fixedClock ?? (IClock)new SystemClock(),
+            Input = input,
+            Seed = options.Seed,
+            ResourceRoot = options.ResourceRoot,
+        });
+    }
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Whether a window can open here; without a display raylib would crash the process.</summary>
+    public static bool DisplayAvailable => DisplayProbe.HasDisplay();
+
+    /// <summary>Opens the window and runs until it closes, the game quits or the frame count is reached.</summary>
+    public void Run()
+    {
+        if (!DisplayAvailable) throw new InvalidOperationException("No display is available: set DISPLAY, or run with --headless.");
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        InitWindow(DefaultWidth, DefaultHeight, "Crownfall");
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(60);
+        try
+        {
+            var frames = 0;
+            while (!WindowShouldClose() && !Loop.QuitRequested && (options.Frames is not { } limit || frames < limit))
+            {
+                fixedClock?.Advance(FrameSeconds);
+                Loop.RunFrame();
+                frames++;
+                DrawFrame();
+            }
+            if (options.ScreenshotPath is { } path) SavePicture(path);
+        }
+        finally
+        {
+            if (picture.Id != 0) UnloadRenderTexture(picture);
+            CloseWindow();
+        }
+    }
+
+    void DrawFrame()
+    {
+        letterbox = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+        if (picture.Id == 0 || picture.Texture.Width != letterbox.Width || picture.Texture.Height != letterbox.Height)
+        {
+            if (picture.Id != 0) UnloadRenderTexture(picture);
+            picture = LoadRenderTexture(letterbox.Width, letterbox.Height);
+        }
+
+        BeginTextureMode(picture);
+        ClearBackground(Color.Black);
+        PlaceholderPicture.Draw(letterbox.Width, letterbox.Height, Loop);
+        EndTextureMode();
+
+        BeginDrawing();
+        ClearBackground(Color.Black);
+        // Render textures are stored upside down, hence the negative source height.
+        var source = new Rectangle(0, 0, picture.Texture.Width, -picture.Texture.Height);
+        var target = new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
+        DrawTexturePro(picture.Texture, source, target, Vector2.Zero, 0f, Color.White);
+        EndDrawing();
+    }
+
+    void SavePicture(string path)
+    {
+        var image = LoadImageFromTexture(picture.Texture);
+        ImageFlipVertical(ref image);
+        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (directory is not null) Directory.CreateDirectory(directory);
+        if (!ExportImage(image, path)) Log.Error($"Could not save the screenshot to {path}.");
+        UnloadImage(image);
+    }
+}

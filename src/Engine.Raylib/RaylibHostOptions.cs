@@ -1,0 +1,13 @@
+namespace Crownfall.Engine.Raylib;
+
+public sealed class RaylibHostOptions
+{
+    public int Seed { get; init; }
+    /// <summary>Stop after this many frames.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Save the last frame's picture here as PNG.</summary>
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Scripted input in place of the keyboard and mouse.</summary>
+    public IReadOnlyList<ScriptEvent>? Script { get; init; }
+    public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+}

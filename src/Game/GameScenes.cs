@@ -1,0 +1,15 @@
+using Crownfall.Engine;
+using Crownfall.Shell;
+
+namespace Crownfall;
+
+/// <summary>Every scene of the game by name, registered on a loop.</summary>
+public static class GameScenes
+{
+    public const string Title = "TitleScene";
+
+    public static void Register(GameLoop loop)
+    {
+        loop.RegisterScene(Title, TitleScene.Build);
+    }
+}
