@@ -8,6 +8,7 @@ internal static class Program
     // One line per command. Each baker lives in its own folder and writes through BakeContext.
     private static readonly SortedDictionary<string, (string Help, Action<BakeContext> Run)> Commands = new()
     {
+        ["pixel"] = ("pixel-art sheets under Sprites/, contact sheets in art/contact", Pixel.PixelCommand.Run),
         ["ui"] = ("UI kit under 03_UI/", Ui.UiBaker.Run),
     };
 
