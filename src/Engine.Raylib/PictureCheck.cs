@@ -1,0 +1,28 @@
+using static Raylib_cs.Raylib;
+
+namespace Crownfall.Engine.Raylib;
+
+/// <summary>Reads back a saved picture, for the window smoke tests.</summary>
+internal static class PictureCheck
+{
+    /// <summary>How many distinct colours a PNG holds, counting up to <paramref name="enough"/>.</summary>
+    public static int DistinctColors(string pngPath, int enough = 16)
+    {
+        var image = LoadImage(pngPath);
+        try
+        {
+            var seen = new HashSet<(byte, byte, byte)>();
+            for (var y = 0; y < image.Height && seen.Count < enough; y += 4)
+                for (var x = 0; x < image.Width && seen.Count < enough; x += 4)
+                {
+                    var c = GetImageColor(image, x, y);
+                    seen.Add((c.R, c.G, c.B));
+                }
+            return seen.Count;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+}
