@@ -1,0 +1,6 @@
+namespace Crownfall.Data;
+
+public sealed class ActiveItemTemplateMgr : TemplateMgr<ActiveItemTemplate>
+{
+    protected override ActiveItemTemplate CreateRow(IReadOnlyList<string> listValue) => new(listValue);
+}

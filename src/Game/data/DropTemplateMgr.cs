@@ -1,0 +1,6 @@
+namespace Crownfall.Data;
+
+public sealed class DropTemplateMgr : TemplateMgr<DropTemplate>
+{
+    protected override DropTemplate CreateRow(IReadOnlyList<string> listValue) => new(listValue);
+}

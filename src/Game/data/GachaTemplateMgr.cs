@@ -1,0 +1,6 @@
+namespace Crownfall.Data;
+
+public sealed class GachaTemplateMgr : TemplateMgr<GachaTemplate>
+{
+    protected override GachaTemplate CreateRow(IReadOnlyList<string> listValue) => new(listValue);
+}

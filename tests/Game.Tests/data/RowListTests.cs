@@ -1,0 +1,55 @@
+using Crownfall.Data;
+
+namespace Crownfall.Game.Tests.Data;
+
+public class RowListTests
+{
+    static SkillTemplate Row(int index, int lv) => new([index.ToString(), "0", lv.ToString()]);
+
+    [Fact]
+    public void TheLookupFollowsAddsDeletesAndClears()
+    {
+        var table = new SkillTemplateMgr();
+        var first = Row(3, 1);
+        var second = Row(3, 2);
+        table.AddTItem(first);
+        table.AddTItem(second);
+        table.AddTItem(Row(4, 9));
+        Assert.Same(first, table.GetTemplate(3));
+
+        table.DelTItem(Row(3, 1)); // an equal but different object is not in the list
+        Assert.Equal(3, table.GetCount());
+
+        table.DelTItem(first);
+        Assert.Same(second, table.GetTemplate(3));
+        Assert.Equal([second.Index, 4], table.GetTList().Select(r => r.Index));
+
+        table.Clear();
+        Assert.Equal(0, table.GetCount());
+        Assert.Null(table.GetTemplate(3));
+        Assert.Null(table.GetTemplate(4));
+
+        var again = Row(4, 1);
+        table.AddTItem(again);
+        Assert.Same(again, table.GetTemplate(4));
+    }
+
+    [Fact]
+    public void ANewTableIsEmptyAndNotLoaded()
+    {
+        var table = new HeroTemplateMgr();
+        Assert.Equal(0, table.GetCount());
+        Assert.False(table.flagDataLoad);
+        Assert.Null(table.TextResource);
+        Assert.Null(table.GetTemplate(0));
+    }
+
+    [Fact]
+    public void RowsBuiltWithoutColumnsAreZeroOrEmpty()
+    {
+        Assert.Equal(["", "", "", ""], new TextDataTemplate().Content);
+        Assert.Equal("", new UnitTemplate().Kor);
+        Assert.Equal(0, new ItemTemplate().Atk(10));
+        Assert.Equal(0f, new AntiqueItemTemplate().Lv(11));
+    }
+}
