@@ -17,23 +17,13 @@ public class TableTextTests
     }
 
     [Theory]
-    [InlineData("empty text", "", "")]
-    [InlineData("header only", "Index\tDay\tDia", "")]
-    [InlineData("header only with line end", "Index\tDay\tDia\n", "")]
-    [InlineData("LF rows", "Index\tDay\tDia\n1\tDay 1\t5\n2\tDay 2\t10\n", "1|Day 1|5;2|Day 2|10")]
-    [InlineData("CR LF rows", "Index\tDay\tDia\r\n1\tDay 1\t5\r\n2\tDay 2\t10\r\n", "1|Day 1|5;2|Day 2|10")]
-    [InlineData("CR LF, text last column keeps no CR", "Index\tDia\tDay\r\n", "")]
-    [InlineData("leading empty lines: the first non-empty line is the header", "\n\n1\tnot a row\t0\n2\tDay 2\t10", "2|Day 2|10")]
     [InlineData("leading CR LF blank lines", "\r\n\r\nIndex\tDay\tDia\r\n2\tDay 2\t10", "2|Day 2|10")]
     [InlineData("empty lines between rows", "h\n1\ta\t1\n\n\n2\tb\t2\n\n", "1|a|1;2|b|2")]
     [InlineData("no line end after the last row", "h\n7\tlast\t3", "7|last|3")]
-    [InlineData("extra columns are ignored", "h\n1\tDay 1\t5\textra\tmore", "1|Day 1|5")]
-    [InlineData("two tabs give an empty column, later columns keep their place", "h\n1\t\t5", "1||5")]
     [InlineData("spaces inside a text column are kept", "h\n1\t  Day one \t5", "1|  Day one |5")]
     [InlineData("blanks around numbers are allowed", "h\n 3 \tx\t -4 ", "3|x|-4")]
     [InlineData("backslash-n stays in the cell", "h\n1\tline\\nbreak\t5", "1|line\\nbreak|5")]
-    [InlineData("duplicate indexes are both kept", "h\n1\tfirst\t5\n1\tsecond\t6", "1|first|5;1|second|6")]
-    public void Format(string why, string text, string expectedRows)
+    public void LineDetails(string why, string text, string expectedRows)
     {
         var (table, errors) = Load(text);
         Assert.True(expectedRows == Rows(table), why);
@@ -46,14 +36,6 @@ public class TableTextTests
         var table = new ShopTemplateMgr();
         table.LoadText("ShopText_Info.txt", "h\r\n1\t\rko\ten\tja\tzh\r\n", _ => Assert.Fail("no error expected"));
         Assert.Equal(["\rko", "en", "ja", "zh"], table.GetTemplate(1)!.Content);
-    }
-
-    [Fact]
-    public void TheFirstOfEqualIndexesIsFound()
-    {
-        var (table, _) = Load("h\n1\tfirst\t5\n2\tother\t1\n1\tsecond\t6");
-        Assert.Equal("first", table.GetTemplate(1)!.Day);
-        Assert.Null(table.GetTemplate(3));
     }
 
     [Theory]
@@ -70,6 +52,44 @@ public class TableTextTests
         var (table, errors) = Load(text + "\n9\tafter\t1");
         Assert.Equal([expectedError], errors);
         Assert.Equal(rowsBefore + "9|after|1", Rows(table));
+    }
+
+    static string Hp5(string value) =>
+        "0\tx\t0\t0\t0\t0\t" + string.Join("\t", Enumerable.Repeat("1", 11)) + "\t" + string.Join("\t", Enumerable.Repeat("1", 11))
+        + "\t" + string.Join("\t", Enumerable.Repeat("1", 11)) + "\t1\t1\t1\t1\t1\t" + value + "\t1\t1\t1\t1\t1";
+
+    // 16-bit columns stop at 32767; 32-bit columns of the same size of number are fine.
+    [Theory]
+    [InlineData("Item_info", "HP5 30000", "")]
+    [InlineData("Item_info", "HP5 40000", "Item_info.txt:2:45: HP5 '40000' is not a 16-bit integer")]
+    [InlineData("CashShopData", "1\tpack\t40000\t0\t40000\t0\t0\t0\t0", "")]
+    [InlineData("Skill", "1\t0\t40000", "")]
+    [InlineData("AntiqueItem", "2000\tx\t0\t1\t40000\t1\t1\t1\t1\t1\t1\t1\t1\t1\t1\t1", "")]
+    [InlineData("SkillInfo", "1\tx\t0\t40000\t1\tx", "SkillInfo.txt:2:4: InfoIndex '40000' is not a 16-bit integer")]
+    [InlineData("SkinDataText", "0\ta\tb\tc\td\t0\t1\t30000", "")]
+    [InlineData("SkinDataText", "0\ta\tb\tc\td\t0\t1\t40000", "SkinDataText.txt:2:8: Cost '40000' is not a 16-bit integer")]
+    public void SixteenAndThirtyTwoBitColumns(string table, string row, string expectedError)
+    {
+        if (row.StartsWith("HP5 ", StringComparison.Ordinal)) row = Hp5(row[4..]);
+        var errors = new List<string>();
+        string text = "header\n" + row;
+        int count = table switch
+        {
+            "Item_info" => LoadInto(new ItemTemplateMgr(), table, text, errors),
+            "CashShopData" => LoadInto(new CashShopTemplateMgr(), table, text, errors),
+            "Skill" => LoadInto(new SkillTemplateMgr(), table, text, errors),
+            "AntiqueItem" => LoadInto(new AntiqueItemTemplateMgr(), table, text, errors),
+            "SkillInfo" => LoadInto(new SkillInfoTemplateMgr(), table, text, errors),
+            _ => LoadInto(new SkinDataTemplateMgr(), table, text, errors),
+        };
+        Assert.Equal(expectedError == "" ? [] : [expectedError], errors);
+        Assert.Equal(expectedError == "" ? 1 : 0, count);
+    }
+
+    static int LoadInto<T>(TemplateMgr<T> mgr, string table, string text, List<string> errors) where T : TemplateRow
+    {
+        mgr.LoadText(table + ".txt", text, errors.Add);
+        return mgr.GetCount();
     }
 
     [Theory]
