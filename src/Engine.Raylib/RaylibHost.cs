@@ -87,16 +87,16 @@ public sealed class RaylibHost
         }
 
         BeginTextureMode(picture);
-        ClearBackground(Color.Black);
+        ClearBackground(Raylib_cs.Color.Black);
         PlaceholderPicture.Draw(letterbox.Width, letterbox.Height, Loop);
         EndTextureMode();
 
         BeginDrawing();
-        ClearBackground(Color.Black);
+        ClearBackground(Raylib_cs.Color.Black);
         // Render textures are stored upside down, hence the negative source height.
         var source = new Rectangle(0, 0, picture.Texture.Width, -picture.Texture.Height);
         var target = new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
-        DrawTexturePro(picture.Texture, source, target, Vector2.Zero, 0f, Color.White);
+        DrawTexturePro(picture.Texture, source, target, Vector2.Zero, 0f, Raylib_cs.Color.White);
         EndDrawing();
     }
 
