@@ -11,6 +11,20 @@ internal static class PixelCommand
 {
     public static void Run(BakeContext context)
     {
+        try
+        {
+            Bake(context);
+        }
+        catch (PixelError e)
+        {
+            // A fault in a source: say where it is, without a stack trace, and fail the command.
+            Console.Error.WriteLine("error: " + e.Message);
+            Environment.Exit(1);
+        }
+    }
+
+    private static void Bake(BakeContext context)
+    {
         var sourceRoot = Path.Combine(context.RepositoryRoot, "art", "pixel");
         var spriteRoot = Path.Combine(context.OutputRoot, "Sprites");
         var contactRoot = Path.Combine(context.RepositoryRoot, "art", "contact");
