@@ -38,6 +38,7 @@ public sealed partial class GameLoop
     internal Scheduler Scheduler { get; }
     internal PhysicsWorld Physics { get; }
     internal ResourceStore Resources { get; }
+    internal Pathfinding.GridGraph PathGraph { get; } = new();
     internal InputState InputNow => inputNow;
     internal InputState InputBefore => inputBefore;
 
