@@ -5,11 +5,14 @@ namespace Crownfall.ArtBake;
 /// <summary>Entry point: <c>ArtBake COMMAND [--out DIR]</c>; each command bakes one family of pictures.</summary>
 internal static class Program
 {
-    // One line per command. Each baker lives in its own folder and writes through BakeContext.
-    private static readonly SortedDictionary<string, (string Help, Action<BakeContext> Run)> Commands = new()
+    // One line per command, in the order "all" runs them (the contact sheet last, as it shows the others).
+    // Each baker lives in its own folder and writes through BakeContext.
+    private static readonly OrderedDictionary<string, (string Help, Action<BakeContext> Run)> Commands = new()
     {
+        ["icons"] = ("item icons under 02_Equipment/", Icons.IconBaker.Run),
         ["pixel"] = ("pixel-art sheets under Sprites/, contact sheets in art/contact", Pixel.PixelCommand.Run),
         ["ui"] = ("UI kit under 03_UI/", Ui.UiBaker.Run),
+        ["contact"] = ("contact sheet of icons and UI parts: art/contact/icons-ui.png", Contact.ContactSheet.Run),
     };
 
     public static int Main(string[] args)

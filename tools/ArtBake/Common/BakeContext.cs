@@ -54,6 +54,18 @@ internal sealed class BakeContext
         SaveFile(Path.Combine(OutputRoot, resourcePath + ".png"), bitmap);
     }
 
+    /// <summary>Draws a new transparent picture of the given size and writes it at a resource path.</summary>
+    public void Draw(string resourcePath, int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = Shapes.NewBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            draw(canvas);
+        }
+
+        Save(resourcePath, bitmap);
+    }
+
     /// <summary>Writes a picture at any path, untouched when the bytes are already the same.</summary>
     public void SaveFile(string path, SKBitmap bitmap)
     {

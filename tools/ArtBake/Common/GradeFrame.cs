@@ -25,13 +25,14 @@ internal static class GradeFrame
         using var well = Shapes.RoundRect(Well, 13);
         Shapes.Fill(canvas, well, Palette.Ink);
         using var inner = Shapes.RoundRect(Inset(Well, 2), 11);
-        var tint = grade == 0 ? 0.08f : 0.22f;
+        // A mid-tone well, so dark outlines and dark materials still stand out on it.
+        var tint = grade == 0 ? 0.12f : 0.25f;
         Shapes.FillLit(
             canvas,
             inner,
-            Palette.Mix(Palette.PanelLight, light, tint),
-            Palette.Mix(Palette.PanelDeep, shade, tint * 0.6f));
-        Glow(canvas, inner, light, grade == 0 ? (byte)50 : (byte)95);
+            Palette.Mix(Palette.Hex(0x7A6CB0), light, tint),
+            Palette.Mix(Palette.Panel, shade, tint * 0.7f));
+        Glow(canvas, inner, light, grade == 0 ? (byte)70 : (byte)120);
         Shapes.TopGloss(canvas, border, 3, SKColors.White.WithAlpha(150));
     }
 
