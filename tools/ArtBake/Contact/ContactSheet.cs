@@ -13,7 +13,7 @@ internal static class ContactSheet
     private const int Width = 1800;
     private const int Gap = 12;
     private const int MaxCell = 200;
-    private static readonly string[] Folders = ["02_Equipment", "03_UI", "04_Pickup"];
+    private static readonly string[] Folders = ["02_Equipment", "03_UI"];
 
     public static void Run(BakeContext context)
     {

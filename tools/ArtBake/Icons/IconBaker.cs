@@ -37,20 +37,20 @@ internal static class IconBaker
             }
         }
 
-        BakePickups(context, glyphs);
+        BakeCurrency(context, glyphs);
     }
 
-    /// <summary>Pickups and currency, 96 px, under 04_Pickup/; the four stone orbs as Stone_Flame and so on.</summary>
-    private static void BakePickups(BakeContext context, GlyphLibrary glyphs)
+    /// <summary>Currency and pickup icons for the HUD, shop and lists, 96 px, under 03_UI/10_Currency/; the four stone orbs as Stone_Flame and so on.</summary>
+    private static void BakeCurrency(BakeContext context, GlyphLibrary glyphs)
     {
         foreach (var name in CurrencyArt.Names)
         {
-            context.Draw($"04_Pickup/{name}", 96, 96, c => CurrencyArt.Draw(c, glyphs, name, new SKRect(12, 10, 82, 80)));
+            context.Draw($"03_UI/10_Currency/{name}", 96, 96, c => CurrencyArt.Draw(c, glyphs, name, new SKRect(12, 10, 82, 80)));
         }
 
         foreach (var stone in StoneArt.All)
         {
-            context.Draw($"04_Pickup/Stone_{stone.Name}", 96, 96, c => StoneArt.Draw(c, glyphs, stone, new SKRect(6, 4, 88, 86)));
+            context.Draw($"03_UI/10_Currency/Stone_{stone.Name}", 96, 96, c => StoneArt.Draw(c, glyphs, stone, new SKRect(6, 4, 88, 86)));
         }
     }
 
