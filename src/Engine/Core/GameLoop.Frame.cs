@@ -18,7 +18,9 @@ public sealed partial class GameLoop
     /// 11. LateUpdate;
     /// 12. layout;
     /// 13. end-of-frame commit: destroys, then a requested scene load is armed for the next frame;
-    /// 14. <see cref="FrameEnded"/>: the host draws and stored data is flushed.
+    /// 14. drawing, when the host has a renderer: per camera by depth, OnPreCull on the camera's object,
+    ///     then its draw pass; then the screen pass; the finished list goes to the renderer;
+    /// 15. <see cref="FrameEnded"/>: the host presents the picture and stored data is flushed.
     /// Every phase runs over a snapshot taken when it begins; a component gets no fixed step, contact,
     /// Update or LateUpdate before its Start.
     /// </summary>
@@ -47,6 +49,7 @@ public sealed partial class GameLoop
 
         World.CommitDestroys();
         Scenes.EndOfFrame();
+        if (renderer is not null) Graphics.Render(renderer);
         FrameEnded?.Invoke();
     }
 

@@ -12,6 +12,7 @@ public sealed partial class GameLoop
     static GameLoop? current;
 
     readonly IInputSource? input;
+    readonly IRenderer? renderer;
     InputState inputNow = new();
     InputState inputBefore = new();
 
@@ -19,6 +20,7 @@ public sealed partial class GameLoop
     {
         FrameTime = new FrameTime(settings.Clock);
         input = settings.Input;
+        renderer = settings.Renderer;
         Random = new GameRandom(settings.Seed);
         World = new World(this);
         Scenes = new SceneFlow(this);
@@ -26,6 +28,7 @@ public sealed partial class GameLoop
         Scheduler = new Scheduler(this);
         Physics = new PhysicsWorld(this);
         Resources = new ResourceStore(settings.ResourceRoot);
+        Graphics = new Graphics(this);
         current = this;
     }
 
@@ -39,6 +42,8 @@ public sealed partial class GameLoop
     internal PhysicsWorld Physics { get; }
     internal ResourceStore Resources { get; }
     internal Pathfinding.GridGraph PathGraph { get; } = new();
+    /// <summary>Cameras, drawables, sorting layers, the picture size and the frame's draw list.</summary>
+    public Graphics Graphics { get; }
     internal InputState InputNow => inputNow;
     internal InputState InputBefore => inputBefore;
 

@@ -2,7 +2,8 @@ namespace Crownfall.Engine.Headless;
 
 /// <summary>
 /// Runs the loop without a window or audio device on a manual clock: each frame advances exactly
-/// 1/60 s. Tests drive it frame by frame.
+/// 1/60 s. Tests drive it frame by frame and read what
+/// was drawn from <see cref="DrawList"/>.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -14,6 +15,7 @@ public sealed class HeadlessHost
         {
             Clock = Clock,
             Input = Input,
+            Renderer = Recorder,
             Seed = seed,
             ResourceRoot = resourceRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources"),
         });
@@ -21,6 +23,9 @@ public sealed class HeadlessHost
 
     public ManualClock Clock { get; } = new();
     public ScriptedInput Input { get; } = new();
+    public RecordingRenderer Recorder { get; } = new();
+    /// <summary>The draw list of the last frame.</summary>
+    public DrawList DrawList => Loop.Graphics.DrawList;
     public GameLoop Loop { get; }
 
     /// <summary>Registers a scene and opens it on the next frame.</summary>
