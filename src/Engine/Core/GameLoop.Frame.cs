@@ -33,7 +33,7 @@ public sealed partial class GameLoop
         input?.Sample(FrameTime.FrameCount, inputNow);
 
         Scenes.ApplyPending();
-        DispatchUiEvents();
+        Ui.Dispatch(inputNow, inputBefore);
         World.StartPass();
 
         var steps = FrameTime.TakeFixedSteps();
@@ -67,30 +67,5 @@ public sealed partial class GameLoop
             FrameTime.InFixedStep = false;
         }
         World.CommitDestroys();
-    }
-
-    void DispatchUiEvents()
-    {
-        foreach (var path in inputNow.Clicks)
-        {
-            var target = World.Find(path);
-            if (target is null)
-            {
-                Log.Error($"Click: no active object at \"{path}\".");
-                continue;
-            }
-            foreach (var handler in target.GetComponents<IPointerClickHandler>())
-            {
-                if (handler is Component { CanRun: false }) continue;
-                try
-                {
-                    handler.OnPointerClick();
-                }
-                catch (Exception e)
-                {
-                    ReportException(handler as Component, "click", e);
-                }
-            }
-        }
     }
 }

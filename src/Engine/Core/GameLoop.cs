@@ -1,4 +1,5 @@
 using Crownfall.Engine.Physics;
+using Crownfall.Engine.UI;
 
 namespace Crownfall.Engine;
 
@@ -29,6 +30,7 @@ public sealed partial class GameLoop
         Physics = new PhysicsWorld(this);
         Resources = new ResourceStore(settings.ResourceRoot);
         Graphics = new Graphics(this);
+        Ui = new UiSystem(this);
         current = this;
     }
 
@@ -44,6 +46,7 @@ public sealed partial class GameLoop
     internal Pathfinding.GridGraph PathGraph { get; } = new();
     /// <summary>Cameras, drawables, sorting layers, the picture size and the frame's draw list.</summary>
     public Graphics Graphics { get; }
+    internal UiSystem Ui { get; }
     internal InputState InputNow => inputNow;
     internal InputState InputBefore => inputBefore;
 

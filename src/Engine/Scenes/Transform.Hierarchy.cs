@@ -63,6 +63,7 @@ public partial class Transform
         }
 
         GameLoop.Current.World.Reparent(this, newParent);
+        OnParentChanged();
 
         if (worldPositionStays)
         {
@@ -78,6 +79,11 @@ public partial class Transform
         {
             MarkDirty();
         }
+    }
+
+    /// <summary>Lets a rect transform re-anchor to its new parent before world values are restored.</summary>
+    internal virtual void OnParentChanged()
+    {
     }
 
     public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? GameObject.scene?.roots.IndexOf(GameObject) ?? 0;

@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Crownfall.Engine.UI;
+
+/// <summary>
+/// The root of a UI tree. A screen-space canvas covers the 1080 × 1920 reference, origin at the lower
+/// left, y up (the units of <see cref="Input.PointerPosition"/>); the host scales it into the letterboxed
+/// picture. Canvases draw in order of <see cref="SortingOrder"/>, then tree order; inside one canvas the
+/// tree order decides (later siblings on top).
+/// </summary>
+public sealed class Canvas : Component
+{
+    public const float ReferenceWidth = 1080f;
+    public const float ReferenceHeight = 1920f;
+    public static readonly Vector2 ReferenceSize = new(ReferenceWidth, ReferenceHeight);
+
+    RenderMode renderMode = RenderMode.ScreenSpace;
+
+    public RenderMode RenderMode
+    {
+        get => renderMode;
+        set
+        {
+            renderMode = value;
+            Fit();
+        }
+    }
+
+    public int SortingOrder { get; set; }
+
+    public RectTransform RectTransform => Transform as RectTransform
+        ?? throw new InvalidOperationException($"{Path}: a canvas needs a RectTransform (new GameObject(name, new RectTransform())).");
+
+    /// <summary>The canvas this one is nested in, if any; only outermost canvases order the drawing.</summary>
+    public bool IsRoot => Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true) is null;
+
+    /// <summary>From world space to canvas units: the reference frame for screen space, world units otherwise.</summary>
+    public Matrix3x2 WorldToCanvas
+    {
+        get
+        {
+            if (renderMode == RenderMode.WorldSpace) return Matrix3x2.Identity;
+            Matrix3x2.Invert(Transform.LocalToWorldMatrix, out var inverse);
+            return inverse * Matrix3x2.CreateTranslation(ReferenceSize / 2f);
+        }
+    }
+
+    /// <summary>From a UI object's own space to canvas units.</summary>
+    public Matrix3x2 ToCanvas(Transform t) => t.LocalToWorldMatrix * WorldToCanvas;
+
+    protected override void Awake() => Fit();
+
+    protected override void OnEnable() => GameLoop.Current.Ui.Register(this);
+
+    protected override void OnDisable() => GameLoop.Current.Ui.Unregister(this);
+
+    void Fit()
+    {
+        if (renderMode != RenderMode.ScreenSpace || owner is null) return;
+        var rt = RectTransform;
+        rt.LocalScale = Vector3.One;
+        rt.LocalEulerAngles = Vector3.Zero;
+        rt.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), ReferenceSize / 2f, ReferenceSize);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace Crownfall.Engine.UI;
+
+/// <summary>
+/// The loop's UI service: the live canvases and key-bound controls, hit testing, and the routing of
+/// touches, keys, wheel and scripted clicks to controls (<see cref="Dispatch"/>, early in each frame).
+/// </summary>
+internal sealed partial class UiSystem(GameLoop loop)
+{
+    /// <summary>How far (canvas units) a touch moves before it drags instead of clicking.</summary>
+    public const float DragThreshold = 20f;
+
+    readonly List<Canvas> canvases = [];
+    readonly List<Selectable> selectables = [];
+    readonly List<(Graphic Graphic, Rect? Clip)> scratch = [];
+
+    public void Register(Canvas canvas)
+    {
+        if (!canvases.Contains(canvas)) canvases.Add(canvas);
+    }
+
+    public void Unregister(Canvas canvas) => canvases.Remove(canvas);
+
+    public void Register(Selectable selectable)
+    {
+        if (!selectables.Contains(selectable)) selectables.Add(selectable);
+    }
+
+    public void Unregister(Selectable selectable) => selectables.Remove(selectable);
+
+    /// <summary>The outermost live canvases from the bottom of the picture to the top.</summary>
+    public List<Canvas> CanvasesInDrawOrder()
+    {
+        canvases.RemoveAll(c => !c.IsAlive());
+        var list = canvases.Where(c => c.IsActiveAndEnabled && c.IsRoot).ToList();
+        list.Sort(UiTree.CompareDrawOrder);
+        return list;
+    }
+
+    /// <summary>
+    /// The topmost raycast target of the screen-space canvases at a point in canvas units, and its canvas.
+    /// World-space canvases (signs, health bars) take no touches.
+    /// </summary>
+    public (Graphic? Hit, Canvas? Canvas) Raycast(Vector2 point)
+    {
+        var ordered = CanvasesInDrawOrder();
+        for (var i = ordered.Count - 1; i >= 0; i--)
+        {
+            var canvas = ordered[i];
+            if (canvas.RenderMode != RenderMode.ScreenSpace) continue;
+            scratch.Clear();
+            UiTree.Collect(canvas, scratch);
+            for (var j = scratch.Count - 1; j >= 0; j--)
+            {
+                var (g, clip) = scratch[j];
+                if (!g.RaycastTarget || !g.IsActiveAndEnabled || g.Transform is not RectTransform rt) continue;
+                if (clip is { } c && !c.Contains(point)) continue;
+                if (!Matrix3x2.Invert(canvas.ToCanvas(rt), out var inverse)) continue;
+                if (g.Catches(Vector2.Transform(point, inverse))) return (g, canvas);
+            }
+        }
+        return (null, null);
+    }
+
+    /// <summary>The nearest component at or above <paramref name="hit"/> that handles <typeparamref name="T"/> and may run.</summary>
+    public static T? HandlerAbove<T>(GameObject? hit) where T : class
+    {
+        for (var t = hit?.Transform; t is not null; t = t.Parent)
+            foreach (var c in t.GameObject.components)
+                if (c is T handler && c.CanRun) return handler;
+        return null;
+    }
+
+    /// <summary>A control's centre in canvas units, or none when it is on no screen-space canvas.</summary>
+    public static Vector2? CenterOf(Component control)
+    {
+        if (control.Transform is not RectTransform rt || UiTree.RootCanvasOf(rt) is not { RenderMode: RenderMode.ScreenSpace } canvas) return null;
+        return Vector2.Transform(rt.Rect.Center, canvas.ToCanvas(rt));
+    }
+
+    /// <summary>Whether a touch at the control's centre would reach it: nothing covers it there.</summary>
+    public bool IsTopmostAtCenter(Component control, out Vector2 center)
+    {
+        center = default;
+        if (CenterOf(control) is not { } c) return false;
+        center = c;
+        var (hit, _) = Raycast(c);
+        return hit is not null && hit.Transform.IsChildOf(control.Transform);
+    }
+}
