@@ -20,7 +20,8 @@ public sealed partial class GameLoop
     /// 13. end-of-frame commit: destroys, then a requested scene load is armed for the next frame;
     /// 14. drawing, when the host has a renderer: per camera by depth, OnPreCull on the camera's object,
     ///     then its draw pass; then the screen pass; the finished list goes to the renderer;
-    /// 15. <see cref="FrameEnded"/>: the host presents the picture and stored data is flushed.
+    /// 15. <see cref="FrameEnded"/>: the host presents the picture;
+    /// 16. stored data that changed is written (<see cref="FlushStoredData"/>).
     /// Every phase runs over a snapshot taken when it begins; a component gets no fixed step, contact,
     /// Update or LateUpdate before its Start.
     /// </summary>
@@ -51,6 +52,7 @@ public sealed partial class GameLoop
         Scenes.EndOfFrame();
         if (renderer is not null) Graphics.Render(renderer);
         FrameEnded?.Invoke();
+        FlushStoredData();
     }
 
     void FixedStep()

@@ -31,6 +31,7 @@ public sealed partial class GameLoop
         Resources = new ResourceStore(settings.ResourceRoot);
         Graphics = new Graphics(this);
         Ui = new UiSystem(this);
+        Prefs = settings.Prefs ?? new MemoryPrefsStore();
         current = this;
     }
 
@@ -47,6 +48,7 @@ public sealed partial class GameLoop
     /// <summary>Cameras, drawables, sorting layers, the picture size and the frame's draw list.</summary>
     public Graphics Graphics { get; }
     internal UiSystem Ui { get; }
+    internal PrefsStore Prefs { get; }
     internal InputState InputNow => inputNow;
     internal InputState InputBefore => inputBefore;
 
@@ -60,6 +62,9 @@ public sealed partial class GameLoop
     public event Action? FrameEnded;
 
     public void MakeCurrent() => current = this;
+
+    /// <summary>Writes stored data that changed; runs after every frame, and hosts call it on exit.</summary>
+    public void FlushStoredData() => Prefs.Flush();
 
     public void RegisterScene(string name, Action build) => Scenes.Register(name, build);
 

@@ -1,6 +1,6 @@
 namespace Crownfall.Engine;
 
-/// <summary>What a host hands the loop: where time and input come from, and the run's seed.</summary>
+/// <summary>What a host hands the loop: where time, input and stored data come from, and the run's seed.</summary>
 public sealed class GameLoopSettings
 {
     public required IClock Clock { get; init; }
@@ -10,4 +10,6 @@ public sealed class GameLoopSettings
     public int Seed { get; init; }
     /// <summary>The folder resource paths are relative to; by default Resources/ beside the program.</summary>
     public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    /// <summary>The preference store; by default one that keeps its entries in memory only.</summary>
+    public PrefsStore? Prefs { get; init; }
 }

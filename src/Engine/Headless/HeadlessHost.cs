@@ -3,14 +3,15 @@ namespace Crownfall.Engine.Headless;
 /// <summary>
 /// Runs the loop without a window or audio device on a manual clock: each frame advances exactly
 /// 1/60 s. Tests drive it frame by frame and read what
-/// was drawn from <see cref="DrawList"/>.
+/// was drawn from <see cref="DrawList"/>. Preferences stay in memory unless a store is given.
 /// </summary>
 public sealed class HeadlessHost
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public HeadlessHost(int seed = 0, string? resourceRoot = null)
+    public HeadlessHost(int seed = 0, string? resourceRoot = null, PrefsStore? prefs = null)
     {
+        Prefs = prefs ?? new MemoryPrefsStore();
         Loop = new GameLoop(new GameLoopSettings
         {
             Clock = Clock,
@@ -18,6 +19,7 @@ public sealed class HeadlessHost
             Renderer = Recorder,
             Seed = seed,
             ResourceRoot = resourceRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources"),
+            Prefs = Prefs,
         });
     }
 
@@ -26,6 +28,7 @@ public sealed class HeadlessHost
     public RecordingRenderer Recorder { get; } = new();
     /// <summary>The draw list of the last frame.</summary>
     public DrawList DrawList => Loop.Graphics.DrawList;
+    public PrefsStore Prefs { get; }
     public GameLoop Loop { get; }
 
     /// <summary>Registers a scene and opens it on the next frame.</summary>
