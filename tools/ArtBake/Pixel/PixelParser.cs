@@ -54,6 +54,11 @@ public static class PixelParser
                 case "pose": ReadPose(reader, doc, words, spot); break;
                 case "clip": ReadClip(doc, words, spot); break;
                 case "costume": ReadCostume(reader, doc, words, spot); break;
+                case "costumes":
+                    // "costumes none" drops the looks a used file brought, for a figure with only its own look.
+                    if (words.Length != 2 || words[1] != "none") throw spot.Error("expected: costumes none");
+                    doc.Costumes.Clear();
+                    break;
                 default: throw spot.Error($"unknown line '{words[0]}'");
             }
         }
