@@ -8,6 +8,7 @@ internal sealed class ResourceStore(string root)
 {
     static readonly string[] textExtensions = [".txt", ".json"];
     static readonly string[] audioExtensions = [".wav", ".ogg"];
+    static readonly string[] fontExtensions = [".ttf", ".otf"];
 
     readonly Dictionary<(Type, string), object?> cache = [];
     readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
@@ -50,6 +51,8 @@ internal sealed class ResourceStore(string root)
             var (length, rate, channels) = MediaHeaders.AudioInfo(sound);
             return new AudioClip(path, sound, length, rate, channels);
         }
+        if (type == typeof(UI.Font))
+            return FirstExisting(file, fontExtensions) is { } font ? UI.Font.Load(path, font) : null;
         throw new NotSupportedException($"Resources of type {type.Name} cannot be loaded by path.");
     }
 

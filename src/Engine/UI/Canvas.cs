@@ -8,7 +8,7 @@ namespace Crownfall.Engine.UI;
 /// picture. Canvases draw in order of <see cref="SortingOrder"/>, then tree order; inside one canvas the
 /// tree order decides (later siblings on top).
 /// </summary>
-public sealed class Canvas : Component
+public sealed partial class Canvas : Component, IDrawable
 {
     public const float ReferenceWidth = 1080f;
     public const float ReferenceHeight = 1920f;
@@ -21,12 +21,19 @@ public sealed class Canvas : Component
         get => renderMode;
         set
         {
+            if (renderMode == value) return;
             renderMode = value;
             Fit();
+            if (!IsActiveAndEnabled) return;
+            GameLoop.Current.Graphics.Remove(this);
+            GameLoop.Current.Graphics.Add(this, value == RenderMode.ScreenSpace ? DrawSpace.Screen : DrawSpace.World);
         }
     }
 
     public int SortingOrder { get; set; }
+
+    /// <summary>For a world-space canvas: the sorting layer it draws in among the sprites.</summary>
+    public string SortingLayerName { get; set; } = SortingLayers.DefaultName;
 
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"{Path}: a canvas needs a RectTransform (new GameObject(name, new RectTransform())).");
@@ -50,9 +57,17 @@ public sealed class Canvas : Component
 
     protected override void Awake() => Fit();
 
-    protected override void OnEnable() => GameLoop.Current.Ui.Register(this);
+    protected override void OnEnable()
+    {
+        GameLoop.Current.Ui.Register(this);
+        GameLoop.Current.Graphics.Add(this, renderMode == RenderMode.ScreenSpace ? DrawSpace.Screen : DrawSpace.World);
+    }
 
-    protected override void OnDisable() => GameLoop.Current.Ui.Unregister(this);
+    protected override void OnDisable()
+    {
+        GameLoop.Current.Ui.Unregister(this);
+        GameLoop.Current.Graphics.Remove(this);
+    }
 
     void Fit()
     {

@@ -6,7 +6,7 @@ namespace Crownfall.Engine.UI;
 /// Something a canvas draws: a colour with alpha and whether it catches the pointer. A disabled graphic
 /// neither draws nor blocks input; a transparent one that is a raycast target still blocks (covers).
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IAnimatableColor
 {
     public Color Color { get; set; } = Color.White;
 
@@ -21,4 +21,15 @@ public abstract class Graphic : Component
 
     /// <summary>Whether a point in the graphic's own space catches the pointer.</summary>
     internal virtual bool Catches(Vector2 local) => RectTransform.Rect.Contains(local);
+
+    /// <summary>Adds the graphic's commands; <paramref name="toPass"/> maps its own space to the pass.</summary>
+    internal abstract void Draw(DrawList list, Matrix3x2 toPass, int layer, int order);
+
+    /// <summary>The colour tinted by the state of a control that drives this graphic.</summary>
+    internal Color TintedColor()
+    {
+        foreach (var c in GameObject.components)
+            if (c is Selectable s && ReferenceEquals(s.TargetGraphic, this)) return Color * s.StateTint;
+        return Color;
+    }
 }

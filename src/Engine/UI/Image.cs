@@ -7,9 +7,10 @@ namespace Crownfall.Engine.UI;
 /// without a sprite draws nothing unless <see cref="SolidWhenEmpty"/> is set (plain colour panels,
 /// dark overlays); it still catches the pointer, so an empty full-screen image is a cover.
 /// </summary>
-public sealed class Image : Graphic
+public sealed partial class Image : Graphic, IAnimatableSprite, IAnimatableFill
 {
     float fillAmount = 1f;
+    Material? material;
 
     public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; } = ImageType.Simple;
@@ -32,6 +33,16 @@ public sealed class Image : Graphic
 
     /// <summary>Keeps the sprite's aspect inside the rectangle (simple images).</summary>
     public bool PreserveAspect { get; set; }
+
+    /// <summary>
+    /// The image's own material, made on first use: main texture offset (scrolling backgrounds, wrapping
+    /// around), the shine keyword and its values.
+    /// </summary>
+    public Material Material
+    {
+        get => material ??= new Material("UI-Default");
+        set => material = value;
+    }
 
     /// <summary>Sizes the rectangle to the sprite's pixel size.</summary>
     public void SetNativeSize()

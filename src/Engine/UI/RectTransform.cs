@@ -10,7 +10,7 @@ namespace Crownfall.Engine.UI;
 /// writing the local position moves the anchored position with it. Create UI objects with
 /// <c>new GameObject(name, new RectTransform())</c>.
 /// </summary>
-public sealed class RectTransform : Transform
+public sealed class RectTransform : Transform, IAnimatablePosition
 {
     Vector2 anchorMin = new(0.5f);
     Vector2 anchorMax = new(0.5f);
@@ -49,6 +49,17 @@ public sealed class RectTransform : Transform
     {
         get => new Vector2(LocalPosition.X, LocalPosition.Y) - anchorReference;
         set => LocalPosition = new Vector3(anchorReference + value, LocalPosition.Z);
+    }
+
+    /// <summary>What position tracks of animation clips move: the anchored position (z stays local).</summary>
+    public Vector3 AnimatedPosition
+    {
+        get => new(AnchoredPosition, LocalPosition.Z);
+        set
+        {
+            AnchoredPosition = new Vector2(value.X, value.Y);
+            LocalPosition = LocalPosition with { Z = value.Z };
+        }
     }
 
     /// <summary>The rectangle's size: the anchors' distance in the parent rectangle plus the size delta.</summary>

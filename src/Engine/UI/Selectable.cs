@@ -18,6 +18,12 @@ public abstract class Selectable : Component
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"{Path}: a {GetType().Name} needs a RectTransform.");
 
+    public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f);
+    public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+
+    /// <summary>What the target graphic's colour is multiplied by: pressed or not interactable.</summary>
+    public Color StateTint => !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
+
     /// <summary>Whether a touch holds this control down now.</summary>
     public bool IsPressed { get; private set; }
 

@@ -14,6 +14,23 @@ internal sealed partial class UiSystem(GameLoop loop)
     readonly List<Canvas> canvases = [];
     readonly List<Selectable> selectables = [];
     readonly List<(Graphic Graphic, Rect? Clip)> scratch = [];
+    Font? defaultFont;
+
+    /// <summary>
+    /// The game's font (<see cref="Font.DefaultPath"/> under the resources); without one, fixed metrics
+    /// and one error line, so layout still runs.
+    /// </summary>
+    public Font DefaultFont
+    {
+        get
+        {
+            if (defaultFont is not null) return defaultFont;
+            defaultFont = loop.Resources.Load<Font>(Font.DefaultPath);
+            if (defaultFont is null) Log.Error($"No default font at \"{Font.DefaultPath}\" (.ttf or .otf under the resources): texts use fixed metrics.");
+            return defaultFont ??= Font.Fallback;
+        }
+        set => defaultFont = value;
+    }
 
     public void Register(Canvas canvas)
     {
@@ -42,7 +59,7 @@ internal sealed partial class UiSystem(GameLoop loop)
     /// The topmost raycast target of the screen-space canvases at a point in canvas units, and its canvas.
     /// World-space canvases (signs, health bars) take no touches.
     /// </summary>
-    public (Graphic? Hit, Canvas? Canvas) Raycast(Vector2 point)
+    internal (Graphic? Hit, Canvas? Canvas) Raycast(Vector2 point)
     {
         var ordered = CanvasesInDrawOrder();
         for (var i = ordered.Count - 1; i >= 0; i--)
