@@ -17,10 +17,10 @@ internal static class StageCards
     [
         (Palette.Hex(0x7CC8FF), Palette.Hex(0xCFF0FF), Palette.Hex(0x5BAF6A), Palette.Hex(0x2F7A45), "pine-tree"),
         (Palette.Hex(0xFFB36B), Palette.Hex(0xFFE6A8), Palette.Hex(0xE0A860), Palette.Hex(0xA8673A), "cactus"),
-        (Palette.Hex(0x9FD8FF), Palette.Hex(0xEAF8FF), Palette.Hex(0xC9E6F5), Palette.Hex(0x7FA9CC), "snowflake-2"),
+        (Palette.Hex(0x9FD8FF), Palette.Hex(0xEAF8FF), Palette.Hex(0xC9E6F5), Palette.Hex(0x7FA9CC), "snowman"),
         (Palette.Hex(0x5A2440), Palette.Hex(0xE0603A), Palette.Hex(0x6B2E2E), Palette.Hex(0x2E1420), "volcano"),
-        (Palette.Hex(0x8C9CC8), Palette.Hex(0xD8CBB0), Palette.Hex(0x9C8466), Palette.Hex(0x5E4A38), "rock"),
-        (Palette.Hex(0x2A1F5C), Palette.Hex(0x8F5AB8), Palette.Hex(0x4A3A80), Palette.Hex(0x231A45), "castle"),
+        (Palette.Hex(0x8C9CC8), Palette.Hex(0xD8CBB0), Palette.Hex(0x9C8466), Palette.Hex(0x5E4A38), "stone-tower"),
+        (Palette.Hex(0x2A1F5C), Palette.Hex(0x8F5AB8), Palette.Hex(0x4A3A80), Palette.Hex(0x231A45), "stone-throne"),
     ];
 
     public static void Bake(BakeContext context, GlyphLibrary glyphs)
@@ -97,9 +97,10 @@ internal static class StageCards
             canvas.DrawCircle(view.Left + 90, view.Top + 60, 70, sun);
         }
 
+        // The chapter's landmark stands between the far and the near hills.
         Hills(canvas, view, far, view.Bottom - 110, 38, 0.9f);
+        GlyphPainter.Paint(canvas, glyphs.Get(sign), new SKRect(view.Right - 190, view.Bottom - 210, view.Right - 40, view.Bottom - 60), Palette.Mix(far, SKColors.White, 0.55f), Palette.Mix(near, far, 0.5f), 5);
         Hills(canvas, view, near, view.Bottom - 60, 26, 1.7f);
-        GlyphPainter.Paint(canvas, glyphs.Get(sign), new SKRect(view.Right - 170, view.Top + 30, view.Right - 40, view.Top + 160), Palette.Mix(far, SKColors.White, 0.5f), near, 5);
     }
 
     private static void Hills(SKCanvas canvas, SKRect view, SKColor colour, float level, float amplitude, float waves)
