@@ -32,6 +32,9 @@ public sealed partial class GameLoop
         Graphics = new Graphics(this);
         Ui = new UiSystem(this);
         Prefs = settings.Prefs ?? new MemoryPrefsStore();
+        WallClock = settings.WallClock ?? new ManualWallClock();
+        Language = settings.Language;
+        DataDirectory = settings.DataDirectory;
         current = this;
     }
 
@@ -49,6 +52,9 @@ public sealed partial class GameLoop
     public Graphics Graphics { get; }
     internal UiSystem Ui { get; }
     internal PrefsStore Prefs { get; }
+    internal IWallClock WallClock { get; }
+    internal string Language { get; }
+    internal string? DataDirectory { get; }
     internal InputState InputNow => inputNow;
     internal InputState InputBefore => inputBefore;
 
@@ -63,8 +69,15 @@ public sealed partial class GameLoop
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>Writes stored data that changed; runs after every frame, and hosts call it on exit.</summary>
-    public void FlushStoredData() => Prefs.Flush();
+    /// <summary>
+    /// Writes the preferences when they changed, and with them the wall clock's high-water mark; runs
+    /// after every frame. Hosts call it with <paramref name="exiting"/> when the game closes, which also
+    /// stores the mark.
+    /// </summary>
+    public void FlushStoredData(bool exiting = false)
+    {
+        if (Prefs.Flush() || exiting) WallClock.SaveHighWaterMark();
+    }
 
     public void RegisterScene(string name, Action build) => Scenes.Register(name, build);
 

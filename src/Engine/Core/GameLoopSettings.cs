@@ -12,4 +12,10 @@ public sealed class GameLoopSettings
     public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
     /// <summary>The preference store; by default one that keeps its entries in memory only.</summary>
     public PrefsStore? Prefs { get; init; }
+    /// <summary>The calendar clock; by default a manual one at <see cref="ManualWallClock.DefaultStart"/>.</summary>
+    public IWallClock? WallClock { get; init; }
+    /// <summary>The device language code (<see cref="DeviceLanguage.Resolve"/>); English unless the host says.</summary>
+    public string Language { get; init; } = DeviceLanguage.English;
+    /// <summary>The folder the game writes its files to; none when it keeps nothing on disk (tests).</summary>
+    public string? DataDirectory { get; init; }
 }

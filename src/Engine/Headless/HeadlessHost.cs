@@ -3,13 +3,15 @@ namespace Crownfall.Engine.Headless;
 /// <summary>
 /// Runs the loop without a window or audio device on a manual clock: each frame advances exactly
 /// 1/60 s. Tests drive it frame by frame and read what
-/// was drawn from <see cref="DrawList"/>. Preferences stay in memory unless a store is given.
+/// was drawn from <see cref="DrawList"/>. Preferences stay in memory unless a store is given;
+/// the wall clock is manual and moves only when a test moves it.
 /// </summary>
 public sealed class HeadlessHost
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public HeadlessHost(int seed = 0, string? resourceRoot = null, PrefsStore? prefs = null)
+    public HeadlessHost(int seed = 0, string? resourceRoot = null, PrefsStore? prefs = null,
+        string language = DeviceLanguage.English, string? dataDirectory = null)
     {
         Prefs = prefs ?? new MemoryPrefsStore();
         Loop = new GameLoop(new GameLoopSettings
@@ -20,6 +22,9 @@ public sealed class HeadlessHost
             Seed = seed,
             ResourceRoot = resourceRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources"),
             Prefs = Prefs,
+            WallClock = WallClock,
+            Language = language,
+            DataDirectory = dataDirectory,
         });
     }
 
@@ -29,6 +34,7 @@ public sealed class HeadlessHost
     /// <summary>The draw list of the last frame.</summary>
     public DrawList DrawList => Loop.Graphics.DrawList;
     public PrefsStore Prefs { get; }
+    public ManualWallClock WallClock { get; } = new();
     public GameLoop Loop { get; }
 
     /// <summary>Registers a scene and opens it on the next frame.</summary>

@@ -7,8 +7,6 @@ namespace Crownfall.Engine;
 /// </summary>
 public sealed class FilePrefsStore : PrefsStore
 {
-    public const string FileName = "prefs.json";
-
     FilePrefsStore(string path, IReadOnlyDictionary<string, PrefValue>? entries) : base(entries)
     {
         FilePath = path;
@@ -19,7 +17,7 @@ public sealed class FilePrefsStore : PrefsStore
     /// <summary>Reads the store of a data directory (empty when it has none yet).</summary>
     public static FilePrefsStore Open(string dataDirectory)
     {
-        var path = Path.Combine(dataDirectory, FileName);
+        var path = Path.Combine(dataDirectory, DataDirectory.PrefsFile);
         var entries = AtomicFile.Read(path, PrefsJson.Read, out var fellBack);
         var store = new FilePrefsStore(path, entries);
         if (fellBack) store.MarkDirty();

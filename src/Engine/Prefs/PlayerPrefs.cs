@@ -25,5 +25,5 @@ public static class PlayerPrefs
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <summary>Writes the entries to storage now instead of at the end of the frame.</summary>
-    public static void Save() => Store.Flush();
+    public static void Save() => GameLoop.Current.FlushStoredData();
 }

@@ -1,0 +1,105 @@
+namespace Crownfall.Engine.Tests.Clock;
+
+public sealed class SystemWallClockTests : IDisposable
+{
+    static readonly TimeZoneInfo Seoul = TimeZoneInfo.CreateCustomTimeZone("test+9", TimeSpan.FromHours(9), "test+9", "test+9");
+
+    readonly string dir = Directory.CreateTempSubdirectory("crownfall-clock-").FullName;
+    readonly MemoryLogSink log = new();
+    readonly ManualClock stopwatch = new();
+    DateTime systemUtc = new(2025, 3, 1, 10, 0, 0, DateTimeKind.Utc);
+
+    public SystemWallClockTests() => Log.AddSink(log);
+
+    public void Dispose()
+    {
+        Log.RemoveSink(log);
+        Directory.Delete(dir, recursive: true);
+    }
+
+    string MarkPath => Path.Combine(dir, "clock.json");
+
+    SystemWallClock Start() => SystemWallClock.InDataDirectory(dir, () => systemUtc, stopwatch);
+
+    [Fact]
+    public void Gives_local_time_in_whole_seconds_advanced_by_the_monotonic_clock()
+    {
+        var clock = new SystemWallClock(() => systemUtc, stopwatch, null, Seoul);
+        Assert.Equal(new DateTime(2025, 3, 1, 19, 0, 0), clock.Now);
+        stopwatch.Advance(61.9);
+        Assert.Equal(new DateTime(2025, 3, 1, 19, 1, 1), clock.Now);
+    }
+
+    [Fact]
+    public void Setting_the_system_time_back_or_forward_while_running_does_not_move_the_clock()
+    {
+        var clock = new SystemWallClock(() => systemUtc, stopwatch, null, TimeZoneInfo.Utc);
+        stopwatch.Advance(10);
+        systemUtc = systemUtc.AddDays(-3);
+        stopwatch.Advance(5);
+        Assert.Equal(new DateTime(2025, 3, 1, 10, 0, 15), clock.Now);
+        systemUtc = systemUtc.AddDays(30);
+        Assert.Equal(new DateTime(2025, 3, 1, 10, 0, 15), clock.Now);
+    }
+
+    [Fact]
+    public void A_restart_never_starts_below_the_stored_mark()
+    {
+        var first = Start();
+        stopwatch.Advance(3600);
+        first.SaveHighWaterMark();
+        var reached = first.UtcNow;
+
+        // The device time was set back a month while the game was closed.
+        systemUtc = new DateTime(2025, 2, 1, 0, 0, 0, DateTimeKind.Utc);
+        var second = Start();
+        Assert.Equal(reached, second.UtcNow);
+        stopwatch.Advance(2);
+        Assert.Equal(reached.AddSeconds(2), second.UtcNow);
+
+        // Time that really passed while closed (system ahead of the mark) counts.
+        systemUtc = new DateTime(2025, 3, 5, 0, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(systemUtc, Start().UtcNow);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void The_loop_stores_the_mark_with_each_preference_write_and_on_exit()
+    {
+        var frames = new ManualClock();
+        var loop = new GameLoop(new GameLoopSettings { Clock = frames, WallClock = Start() });
+        loop.RunFrame();
+        Assert.False(File.Exists(MarkPath));
+
+        PlayerPrefs.SetInt("Gem", 1);
+        loop.RunFrame();
+        Assert.True(File.Exists(MarkPath));
+
+        File.Delete(MarkPath);
+        PlayerPrefs.SetInt("Gem", 1);
+        loop.RunFrame();
+        Assert.False(File.Exists(MarkPath));
+
+        stopwatch.Advance(90);
+        loop.FlushStoredData(exiting: true);
+        Assert.Equal(systemUtc.AddSeconds(90), Start().UtcNow);
+    }
+
+    [Fact]
+    public void A_damaged_mark_falls_back_to_its_backup_then_to_the_system_time()
+    {
+        var clock = Start();
+        clock.SaveHighWaterMark();
+        stopwatch.Advance(100);
+        clock.SaveHighWaterMark();
+        File.WriteAllText(MarkPath, "{\"highWaterUtc\": 12");
+        systemUtc = systemUtc.AddDays(-1);
+
+        Assert.Equal(new DateTime(2025, 3, 1, 10, 0, 0, DateTimeKind.Utc), Start().UtcNow);
+        Assert.Contains(MarkPath, Assert.Single(log.Lines).Message);
+
+        File.WriteAllText(MarkPath + ".bak", "garbage");
+        Assert.Equal(systemUtc, Start().UtcNow);
+        Assert.Equal(LogLevel.Error, log.Lines[^1].Level);
+    }
+}
