@@ -1,4 +1,5 @@
 using System.Globalization;
+using Crownfall.Engine;
 
 namespace Crownfall.App;
 
@@ -11,6 +12,7 @@ public static class CommandLine
           --scene NAME          start in another scene (default TitleScene)
           --seed S              fix the random numbers
           --data-dir DIR        keep the profile, logs and analytics in DIR
+          --language CODE       act as if the device language were CODE (ko, en, ...)
           --screenshot FILE     save the last frame as PNG (window; use with --frames)
           --script FILE         feed scripted input, one event per line
         """;
@@ -34,6 +36,7 @@ public static class CommandLine
                 "--scene" => options with { Scene = Value() },
                 "--seed" => options with { Seed = Number() },
                 "--data-dir" => options with { DataDirectory = Value() },
+                "--language" => options with { Language = DeviceLanguage.Code(Value()) ?? throw new FormatException("--language needs a language code such as ko or en.") },
                 "--screenshot" => options with { ScreenshotPath = Value() },
                 "--script" => options with { ScriptPath = Value() },
                 _ => throw new FormatException($"Unknown option '{arg}'."),

@@ -8,6 +8,8 @@ public sealed record LaunchOptions
     public string Scene { get; init; } = GameScenes.Title;
     public int Seed { get; init; } = Environment.TickCount;
     public string? DataDirectory { get; init; }
+    /// <summary>The device language to act on; the OS locale's when none.</summary>
+    public string? Language { get; init; }
     public string? ScreenshotPath { get; init; }
     public string? ScriptPath { get; init; }
 }

@@ -28,21 +28,51 @@ public static class Launcher
             Console.Error.WriteLine(CommandLine.Usage);
             return BadUsage;
         }
-        if (options.DataDirectory is { } data) Directory.CreateDirectory(data);
+        FileLogSink logFile;
+        try
+        {
+            options = options with
+            {
+                DataDirectory = DataDirectory.Resolve(options.DataDirectory),
+                Language = DeviceLanguage.Resolve(options.Language),
+            };
+            logFile = FileLogSink.InDataDirectory(options.DataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot use the data directory: {e.Message}");
+            return BadUsage;
+        }
 
-        return options.Headless ? RunHeadless(options, script, registerMore) : RunWindow(options, script, registerMore);
+        // Lines go to standard error and to crownfall.log in the data directory.
+        var console = new ConsoleLogSink();
+        Log.AddSink(console);
+        Log.AddSink(logFile);
+        try
+        {
+            Log.Info($"Crownfall: data in {options.DataDirectory}, language {options.Language}.");
+            var prefs = FilePrefsStore.Open(options.DataDirectory);
+            return options.Headless ? RunHeadless(options, prefs, script, registerMore) : RunWindow(options, prefs, script, registerMore);
+        }
+        finally
+        {
+            Log.RemoveSink(logFile);
+            Log.RemoveSink(console);
+            logFile.Dispose();
+        }
     }
 
-    static int RunHeadless(LaunchOptions options, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
+    static int RunHeadless(LaunchOptions options, PrefsStore prefs, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
     {
-        var host = new HeadlessHost(options.Seed);
+        var host = new HeadlessHost(options.Seed, prefs: prefs, language: options.Language!, dataDirectory: options.DataDirectory);
         if (script is not null) host.Input.Add(script);
         if (!Open(host.Loop, options.Scene, registerMore)) return BadUsage;
         for (var i = 0; i < options.Frames && !host.Loop.QuitRequested; i++) host.Step();
+        host.Loop.FlushStoredData(exiting: true);
         return host.Loop.IsolatedExceptions > 0 ? CallbackFailed : Ok;
     }
 
-    static int RunWindow(LaunchOptions options, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
+    static int RunWindow(LaunchOptions options, PrefsStore prefs, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
     {
         if (!RaylibHost.DisplayAvailable)
         {
@@ -55,6 +85,9 @@ public static class Launcher
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             Script = script,
+            Prefs = prefs,
+            DataDirectory = options.DataDirectory,
+            Language = options.Language!,
         });
         if (!Open(host.Loop, options.Scene, registerMore)) return BadUsage;
         host.Run();

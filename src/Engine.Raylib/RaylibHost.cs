@@ -6,7 +6,8 @@ namespace Crownfall.Engine.Raylib;
 
 /// <summary>
 /// Runs the loop in a resizable window at 60 fps, drawing a 9:16 picture letterboxed into it. Runs with
-/// a frame count, a screenshot or a script advance exactly 1/60 s per frame, as the headless host does.
+/// a frame count, a screenshot or a script advance exactly 1/60 s per frame, as the headless host does,
+/// and read a manual wall clock; interactive play reads the system's time through <see cref="SystemWallClock"/>.
 /// </summary>
 public sealed class RaylibHost
 {
@@ -35,12 +36,18 @@ public sealed class RaylibHost
         {
             input = new RaylibInput(() => letterbox);
         }
+        var systemClock = new SystemClock();
+        var markPath = options.DataDirectory is { } data ? Path.Combine(data, DataDirectory.ClockFile) : null;
         Loop = new GameLoop(new GameLoopSettings
         {
-            Clock = fixedClock ?? (IClock)new SystemClock(),
+            Clock = fixedClock ?? (IClock)systemClock,
             Input = input,
             Seed = options.Seed,
             ResourceRoot = options.ResourceRoot,
+            Prefs = options.Prefs,
+            WallClock = fixedStep ? new ManualWallClock() : new SystemWallClock(() => DateTime.UtcNow, systemClock, markPath),
+            Language = options.Language,
+            DataDirectory = options.DataDirectory,
         });
     }
 
@@ -72,6 +79,7 @@ public sealed class RaylibHost
         }
         finally
         {
+            Loop.FlushStoredData(exiting: true);
             if (picture.Id != 0) UnloadRenderTexture(picture);
             CloseWindow();
         }

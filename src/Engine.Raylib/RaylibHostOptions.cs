@@ -10,4 +10,9 @@ public sealed class RaylibHostOptions
     /// <summary>Scripted input in place of the keyboard and mouse.</summary>
     public IReadOnlyList<ScriptEvent>? Script { get; init; }
     public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    /// <summary>The preference store; in memory when none is given.</summary>
+    public PrefsStore? Prefs { get; init; }
+    /// <summary>Where the game writes its files (the wall clock's mark among them); none keeps nothing.</summary>
+    public string? DataDirectory { get; init; }
+    public string Language { get; init; } = DeviceLanguage.English;
 }

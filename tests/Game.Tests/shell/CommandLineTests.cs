@@ -3,8 +3,13 @@ using Crownfall.Engine;
 
 namespace Crownfall.Game.Tests.Shell;
 
-public class CommandLineTests
+public sealed class CommandLineTests : IDisposable
 {
+    // Runs keep their files here, never in the user's own data folder.
+    readonly string dir = Directory.CreateTempSubdirectory("crownfall-cli-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
     sealed class Thrower : Component, IUpdate
     {
         public void Update() => throw new InvalidOperationException("broken on purpose");
@@ -13,14 +18,14 @@ public class CommandLineTests
     [Fact]
     public void A_headless_run_of_the_title_exits_cleanly()
     {
-        Assert.Equal(Launcher.Ok, Launcher.Run(["--headless", "--frames", "300", "--seed", "1"]));
+        Assert.Equal(Launcher.Ok, Launcher.Run(["--headless", "--frames", "300", "--seed", "1", "--data-dir", dir]));
     }
 
     [Fact]
     public void A_headless_run_exits_3_after_its_last_frame_when_a_callback_threw()
     {
         var frames = 0;
-        var code = Launcher.Run(["--headless", "--frames", "5", "--scene", "Broken"], loop =>
+        var code = Launcher.Run(["--headless", "--frames", "5", "--scene", "Broken", "--data-dir", dir], loop =>
         {
             loop.RegisterScene("Broken", () => new GameObject("Bad").AddComponent<Thrower>());
             loop.FrameEnded += () => frames++;
@@ -34,9 +39,10 @@ public class CommandLineTests
     [InlineData("--frames", "x")]
     [InlineData("--bogus")]
     [InlineData("--headless", "--frames", "3", "--scene", "NoSuchScene")]
+    [InlineData("--headless", "--frames", "3", "--language", "C")]
     public void A_bad_command_line_is_refused(params string[] args)
     {
-        Assert.Equal(Launcher.BadUsage, Launcher.Run(args));
+        Assert.Equal(Launcher.BadUsage, Launcher.Run([.. args, "--data-dir", dir]));
     }
 
     [Fact]
