@@ -35,6 +35,20 @@ public class RowListTests
     }
 
     [Fact]
+    public void LookupsAllocateNothing()
+    {
+        var table = new SkillTemplateMgr();
+        for (int i = 0; i < 100; i++) table.AddTItem(Row(i, i));
+        table.GetTemplate(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int found = 0;
+        for (int i = 0; i < 1000; i++)
+            if (table.GetTemplate(i % 120) is not null) found++;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(found > 0);
+    }
+
+    [Fact]
     public void ANewTableIsEmptyAndNotLoaded()
     {
         var table = new HeroTemplateMgr();
