@@ -62,6 +62,7 @@ public sealed partial class GameLoop
         try
         {
             World.FixedUpdates.Run(this, "FixedUpdate", static (IFixedUpdate c) => c.FixedUpdate());
+            Physics.Step();
             Physics.DispatchContacts();
         }
         finally

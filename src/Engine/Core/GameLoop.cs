@@ -27,7 +27,7 @@ public sealed partial class GameLoop
         Scenes = new SceneFlow(this);
         Routines = new RoutineRunner(this);
         Scheduler = new Scheduler(this);
-        Physics = new PhysicsWorld(this);
+        Physics = new PhysicsWorld(this, settings.Layers ?? new PhysicsLayers());
         Resources = new ResourceStore(settings.ResourceRoot);
         Graphics = new Graphics(this);
         Ui = new UiSystem(this);
@@ -59,6 +59,7 @@ public sealed partial class GameLoop
     internal InputState InputBefore => inputBefore;
 
     public GameRandom Random { get; }
+    public PhysicsLayers Layers => Physics.Layers;
     public bool QuitRequested { get; internal set; }
     /// <summary>How many callback exceptions were caught and logged so far.</summary>
     public int IsolatedExceptions { get; private set; }

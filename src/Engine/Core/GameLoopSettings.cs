@@ -1,3 +1,5 @@
+using Crownfall.Engine.Physics;
+
 namespace Crownfall.Engine;
 
 /// <summary>What a host hands the loop: where time, input and stored data come from, and the run's seed.</summary>
@@ -18,4 +20,6 @@ public sealed class GameLoopSettings
     public string Language { get; init; } = DeviceLanguage.English;
     /// <summary>The folder the game writes its files to; none when it keeps nothing on disk (tests).</summary>
     public string? DataDirectory { get; init; }
+    /// <summary>The physics layer names and rules; all layers touch and report when none are given.</summary>
+    public PhysicsLayers? Layers { get; init; }
 }

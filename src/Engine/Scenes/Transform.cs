@@ -148,9 +148,13 @@ public partial class Transform : Component
     /// <summary>Turns about the own z axis.</summary>
     public void Rotate(float degreesZ) => LocalEulerAngles = localEulerAngles with { Z = localEulerAngles.Z + degreesZ };
 
+    /// <summary>Counts transform writes, so physics can skip looking for moved bodies when nothing was written.</summary>
+    internal static long WriteCount;
+
     // A dirty transform's descendants are dirty too, so marking can stop at one already marked.
     void MarkDirty()
     {
+        WriteCount++;
         if (worldDirty) return;
         worldDirty = true;
         foreach (var child in children) child.MarkDirty();

@@ -122,6 +122,7 @@ internal sealed partial class World(GameLoop loop)
             SetScene(obj, newParent.GameObject.scene);
         }
         RefreshActivation(obj);
+        loop.Physics.TreeMoved(obj);
     }
 
     static void SetScene(GameObject obj, Scene? scene)

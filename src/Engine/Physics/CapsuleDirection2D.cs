@@ -1,0 +1,7 @@
+namespace Crownfall.Engine.Physics;
+
+public enum CapsuleDirection2D
+{
+    Vertical,
+    Horizontal,
+}

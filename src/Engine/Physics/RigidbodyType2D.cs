@@ -1,0 +1,11 @@
+namespace Crownfall.Engine.Physics;
+
+public enum RigidbodyType2D
+{
+    /// <summary>Moved by gravity, forces and contacts.</summary>
+    Dynamic,
+    /// <summary>Moved by its velocity or its transform; pushes dynamic bodies, is never pushed.</summary>
+    Kinematic,
+    /// <summary>Never moves by itself.</summary>
+    Static,
+}
