@@ -35,6 +35,7 @@ public sealed partial class GameLoop
         WallClock = settings.WallClock ?? new ManualWallClock();
         Language = settings.Language;
         DataDirectory = settings.DataDirectory;
+        Analytics = settings.Analytics ?? (DataDirectory is { } data ? new FileAnalytics(data, WallClock) : new MemoryAnalytics(WallClock));
         current = this;
     }
 
@@ -55,6 +56,7 @@ public sealed partial class GameLoop
     internal IWallClock WallClock { get; }
     internal string Language { get; }
     internal string? DataDirectory { get; }
+    internal IAnalytics Analytics { get; }
     internal InputState InputNow => inputNow;
     internal InputState InputBefore => inputBefore;
 
@@ -71,13 +73,14 @@ public sealed partial class GameLoop
     public void MakeCurrent() => current = this;
 
     /// <summary>
-    /// Writes the preferences when they changed, and with them the wall clock's high-water mark; runs
-    /// after every frame. Hosts call it with <paramref name="exiting"/> when the game closes, which also
-    /// stores the mark.
+    /// Writes the preferences when they changed, and with them the wall clock's high-water mark, then
+    /// the analytics events logged since the last flush; runs after every frame. Hosts call it with
+    /// <paramref name="exiting"/> when the game closes, which also stores the mark.
     /// </summary>
     public void FlushStoredData(bool exiting = false)
     {
         if (Prefs.Flush() || exiting) WallClock.SaveHighWaterMark();
+        Analytics.Flush();
     }
 
     public void RegisterScene(string name, Action build) => Scenes.Register(name, build);

@@ -20,6 +20,8 @@ public sealed class GameLoopSettings
     public string Language { get; init; } = DeviceLanguage.English;
     /// <summary>The folder the game writes its files to; none when it keeps nothing on disk (tests).</summary>
     public string? DataDirectory { get; init; }
+    /// <summary>The analytics service; by default the data directory's event file, or memory without one.</summary>
+    public IAnalytics? Analytics { get; init; }
     /// <summary>The physics layer names and rules; all layers touch and report when none are given.</summary>
     public PhysicsLayers? Layers { get; init; }
 }
