@@ -1,0 +1,146 @@
+using System.Numerics;
+using Crownfall.Engine.Physics;
+
+namespace Crownfall.Engine.Tests.Physics;
+
+public class ShapeTests
+{
+    public enum Shape
+    {
+        Box,
+        Circle,
+        Capsule,
+        SidewaysCapsule,
+        Triangle,
+        ConcaveL,
+    }
+
+    /// <summary>Every shape reaches 0.5 below its object's centre.</summary>
+    static void AddShape(GameObject obj, Shape shape)
+    {
+        switch (shape)
+        {
+            case Shape.Box: obj.AddComponent(new BoxCollider2D()); break;
+            case Shape.Circle: obj.AddComponent(new CircleCollider2D()); break;
+            case Shape.Capsule: obj.AddComponent(new CapsuleCollider2D { Size = new Vector2(0.5f, 1) }); break;
+            case Shape.SidewaysCapsule: obj.AddComponent(new CapsuleCollider2D { Size = new Vector2(2, 1), Direction = CapsuleDirection2D.Horizontal }); break;
+            case Shape.Triangle: obj.AddComponent(new PolygonCollider2D { Points = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0, 0.5f)] }); break;
+            case Shape.ConcaveL:
+                obj.AddComponent(new PolygonCollider2D { Points = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0), new(0, 0), new(0, 0.5f), new(-0.5f, 0.5f)] });
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData(Shape.Box, false)]
+    [InlineData(Shape.Circle, false)]
+    [InlineData(Shape.Capsule, false)]
+    [InlineData(Shape.SidewaysCapsule, false)]
+    [InlineData(Shape.Triangle, false)]
+    [InlineData(Shape.ConcaveL, false)]
+    [InlineData(Shape.Box, true)]
+    [InlineData(Shape.Circle, true)]
+    [InlineData(Shape.Capsule, true)]
+    public void Each_shape_comes_to_rest_on_its_authored_bottom(Shape shape, bool edgeGround)
+    {
+        GameObject body = null!;
+        var host = PhysicsScene.Open(() =>
+        {
+            var ground = new GameObject("Ground");
+            if (edgeGround) ground.AddComponent(new EdgeCollider2D { Points = [new(-10, 0), new(0, 0), new(10, 0)] });
+            else ground.AddComponent(new BoxCollider2D { Size = new Vector2(20, 1), Offset = new Vector2(0, -0.5f) });
+            body = new GameObject("Body");
+            body.Transform.Position = new Vector3(0, 2, 0);
+            body.AddComponent(new Rigidbody2D { Constraints = RigidbodyConstraints2D.FreezeRotation });
+            AddShape(body, shape);
+        });
+        host.Steps(100);
+        Assert.InRange(body.Position2().Y, 0.49f, 0.51f);
+        Assert.Equal("Body", Physics2D.OverlapPoint(new Vector2(0, 0.05f), 1)?.Name);
+    }
+
+    [Fact]
+    public void A_one_way_platform_lets_a_body_jump_up_through_it_and_then_holds_it()
+    {
+        GameObject hero = null!;
+        var host = PhysicsScene.Open(() =>
+        {
+            var layers = GameLoop.Current.Layers.Name(7, "PassGround").SetOneWay(7);
+            PhysicsScene.Box("Ground", new Vector2(0, -0.5f), new Vector2(20, 1));
+            PhysicsScene.Box("Platform", new Vector2(0, 2), new Vector2(4, 0.2f)).Layer = layers.Layer("PassGround");
+            hero = PhysicsScene.Box("Hero", new Vector2(0, 0.25f), new Vector2(0.5f, 0.5f), RigidbodyType2D.Dynamic);
+            hero.AddComponent<ContactLog>();
+        });
+        host.Steps(5);
+        hero.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0, 9);
+        host.Steps(100);
+        Assert.InRange(hero.Position2().Y, 2.1f + 0.25f - 0.01f, 2.1f + 0.25f + 0.01f);
+        var events = hero.GetComponent<ContactLog>()!.Events.Where(e => !e.StartsWith("CollisionStay")).ToList();
+        Assert.Equal(["CollisionEnter Ground", "CollisionExit Ground", "CollisionEnter Platform"], events);
+    }
+
+    [Fact]
+    public void A_falling_body_switched_to_static_stops_where_it_is()
+    {
+        Rigidbody2D body = null!;
+        var host = PhysicsScene.Open(() =>
+            body = PhysicsScene.Box("Box", new Vector2(0, 5), Vector2.One, RigidbodyType2D.Dynamic).GetComponent<Rigidbody2D>()!);
+        host.Steps(10);
+        body.BodyType = RigidbodyType2D.Static;
+        var y = body.GameObject.Position2().Y;
+        host.Steps(10);
+        Assert.Equal(y, body.GameObject.Position2().Y);
+        Assert.Equal(Vector2.Zero, body.Velocity);
+        body.BodyType = RigidbodyType2D.Dynamic;
+        host.Steps(10);
+        Assert.True(body.GameObject.Position2().Y < y - 0.1f);
+    }
+
+    [Fact]
+    public void Colliders_of_a_removed_body_stay_in_place_without_it()
+    {
+        GameObject box = null!;
+        var host = PhysicsScene.Open(() =>
+        {
+            box = PhysicsScene.Box("Box", new Vector2(0, 5), Vector2.One, RigidbodyType2D.Dynamic);
+            var child = new GameObject("Child");
+            child.Transform.SetParent(box.Transform, worldPositionStays: false);
+            child.Transform.LocalPosition = new Vector3(2, 0, 0);
+            child.AddComponent(new CircleCollider2D { Radius = 0.25f });
+        });
+        host.Steps(10);
+        var y = box.Position2().Y;
+        Assert.Equal("Child", Physics2D.OverlapPoint(new Vector2(2, y))?.Name);
+        Assert.Same(box.GetComponent<Rigidbody2D>(), GameObject.Find("Box/Child")!.GetComponent<Collider2D>()!.AttachedRigidbody);
+
+        // The destroy is carried out after the next step, which still moves the body.
+        EngineObject.Destroy(box.GetComponent<Rigidbody2D>());
+        host.Steps();
+        y = box.Position2().Y;
+        host.Steps(10);
+        Assert.Equal(y, box.Position2().Y);
+        Assert.Equal("Child", Physics2D.OverlapPoint(new Vector2(2, y))?.Name);
+        Assert.Null(GameObject.Find("Box/Child")!.GetComponent<Collider2D>()!.AttachedRigidbody);
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void A_bouncy_material_throws_a_falling_ball_back_up(float bounciness, bool bounces)
+    {
+        Rigidbody2D ball = null!;
+        var host = PhysicsScene.Open(() =>
+        {
+            PhysicsScene.Box("Ground", new Vector2(0, -0.5f), new Vector2(20, 1));
+            ball = PhysicsScene.Circle("Ball", new Vector2(0, 3), 0.25f, RigidbodyType2D.Dynamic).GetComponent<Rigidbody2D>()!;
+            ball.SharedMaterial = new PhysicsMaterial2D(friction: 0.4f, bounciness: bounciness);
+        });
+        var wentUp = false;
+        for (var i = 0; i < 60; i++)
+        {
+            host.Steps();
+            wentUp |= ball.Velocity.Y > 3;
+        }
+        Assert.Equal(bounces, wentUp);
+    }
+}
