@@ -13,6 +13,7 @@ public static class CommandLine
           --seed S              fix the random numbers
           --data-dir DIR        keep the profile, logs and analytics in DIR
           --language CODE       act as if the device language were CODE (ko, en, ...)
+          --offline-games-service  make every games-service sign-in fail
           --screenshot FILE     save the last frame as PNG (window; use with --frames)
           --script FILE         feed scripted input, one event per line
         """;
@@ -36,6 +37,7 @@ public static class CommandLine
                 "--scene" => options with { Scene = Value() },
                 "--seed" => options with { Seed = Number() },
                 "--data-dir" => options with { DataDirectory = Value() },
+                "--offline-games-service" => options with { OfflineGamesService = true },
                 "--language" => options with { Language = DeviceLanguage.Code(Value()) ?? throw new FormatException("--language needs a language code such as ko or en.") },
                 "--screenshot" => options with { ScreenshotPath = Value() },
                 "--script" => options with { ScriptPath = Value() },

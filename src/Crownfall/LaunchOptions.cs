@@ -12,4 +12,6 @@ public sealed record LaunchOptions
     public string? Language { get; init; }
     public string? ScreenshotPath { get; init; }
     public string? ScriptPath { get; init; }
+    /// <summary>Run the games service offline: every sign-in fails.</summary>
+    public bool OfflineGamesService { get; init; }
 }

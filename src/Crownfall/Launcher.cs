@@ -64,7 +64,8 @@ public static class Launcher
 
     static int RunHeadless(LaunchOptions options, PrefsStore prefs, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
     {
-        var host = new HeadlessHost(options.Seed, prefs: prefs, language: options.Language!, dataDirectory: options.DataDirectory);
+        var host = new HeadlessHost(options.Seed, prefs: prefs, language: options.Language!, dataDirectory: options.DataDirectory,
+            offlineGamesService: options.OfflineGamesService);
         if (script is not null) host.Input.Add(script);
         if (!Open(host.Loop, options.Scene, registerMore)) return BadUsage;
         for (var i = 0; i < options.Frames && !host.Loop.QuitRequested; i++) host.Step();
@@ -88,6 +89,7 @@ public static class Launcher
             Prefs = prefs,
             DataDirectory = options.DataDirectory,
             Language = options.Language!,
+            OfflineGamesService = options.OfflineGamesService,
         });
         if (!Open(host.Loop, options.Scene, registerMore)) return BadUsage;
         host.Run();

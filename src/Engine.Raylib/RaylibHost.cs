@@ -47,6 +47,7 @@ public sealed class RaylibHost
             Prefs = options.Prefs,
             WallClock = fixedStep ? new ManualWallClock() : new SystemWallClock(() => DateTime.UtcNow, systemClock, markPath),
             Language = options.Language,
+            GamesServiceOffline = options.OfflineGamesService,
             DataDirectory = options.DataDirectory,
         });
     }

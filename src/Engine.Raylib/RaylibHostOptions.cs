@@ -15,4 +15,5 @@ public sealed class RaylibHostOptions
     /// <summary>Where the game writes its files (the wall clock's mark among them); none keeps nothing.</summary>
     public string? DataDirectory { get; init; }
     public string Language { get; init; } = DeviceLanguage.English;
+    public bool OfflineGamesService { get; init; }
 }

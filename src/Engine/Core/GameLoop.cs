@@ -29,6 +29,7 @@ public sealed partial class GameLoop
         Scheduler = new Scheduler(this);
         Physics = new PhysicsWorld(this, settings.Layers ?? new PhysicsLayers());
         Resources = new ResourceStore(settings.ResourceRoot);
+        GamesService = new Services.Games.GamesServiceState(settings.GamesServiceOffline);
         Graphics = new Graphics(this);
         Ui = new UiSystem(this);
         Prefs = settings.Prefs ?? new MemoryPrefsStore();
@@ -49,6 +50,8 @@ public sealed partial class GameLoop
     internal PhysicsWorld Physics { get; }
     internal ResourceStore Resources { get; }
     internal Pathfinding.GridGraph PathGraph { get; } = new();
+    internal Services.ServiceDriver? ServiceDriver { get; set; }
+    internal Services.Games.GamesServiceState GamesService { get; }
     /// <summary>Cameras, drawables, sorting layers, the picture size and the frame's draw list.</summary>
     public Graphics Graphics { get; }
     internal UiSystem Ui { get; }

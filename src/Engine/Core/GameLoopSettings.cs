@@ -24,4 +24,7 @@ public sealed class GameLoopSettings
     public IAnalytics? Analytics { get; init; }
     /// <summary>The physics layer names and rules; all layers touch and report when none are given.</summary>
     public PhysicsLayers? Layers { get; init; }
+
+    /// <summary>Makes the games-service stand-in refuse every sign-in, to show the game stays playable.</summary>
+    public bool GamesServiceOffline { get; init; }
 }

@@ -11,7 +11,7 @@ public sealed class HeadlessHost
     public const double FrameSeconds = 1.0 / 60.0;
 
     public HeadlessHost(int seed = 0, string? resourceRoot = null, PrefsStore? prefs = null,
-        string language = DeviceLanguage.English, string? dataDirectory = null)
+        string language = DeviceLanguage.English, string? dataDirectory = null, bool offlineGamesService = false)
     {
         Prefs = prefs ?? new MemoryPrefsStore();
         Loop = new GameLoop(new GameLoopSettings
@@ -25,6 +25,7 @@ public sealed class HeadlessHost
             WallClock = WallClock,
             Language = language,
             DataDirectory = dataDirectory,
+            GamesServiceOffline = offlineGamesService,
         });
     }
 
