@@ -17,7 +17,7 @@ public sealed partial class GameLoop
     /// 10. animators advanced, firing their events;
     /// 11. LateUpdate;
     /// 12. layout;
-    /// 13. end-of-frame commit: destroys, then a requested scene load is armed for the next frame;
+    /// 13. end-of-frame commit: destroys, then a requested scene load is armed for the next frame; the audio device is fed;
     /// 14. drawing, when the host has a renderer: per camera by depth, OnPreCull on the camera's object,
     ///     then its draw pass; then the screen pass; the finished list goes to the renderer;
     /// 15. <see cref="FrameEnded"/>: the host presents the picture;
@@ -50,6 +50,7 @@ public sealed partial class GameLoop
 
         World.CommitDestroys();
         Scenes.EndOfFrame();
+        Audio.Update();
         if (renderer is not null) Graphics.Render(renderer);
         FrameEnded?.Invoke();
         FlushStoredData();

@@ -32,6 +32,7 @@ public sealed partial class GameLoop
         GamesService = new Services.Games.GamesServiceState(settings.GamesServiceOffline);
         Graphics = new Graphics(this);
         Ui = new UiSystem(this);
+        Audio = settings.Audio ?? new Audio.SilentAudioDevice();
         Prefs = settings.Prefs ?? new MemoryPrefsStore();
         WallClock = settings.WallClock ?? new ManualWallClock();
         Language = settings.Language;
@@ -55,6 +56,8 @@ public sealed partial class GameLoop
     /// <summary>Cameras, drawables, sorting layers, the picture size and the frame's draw list.</summary>
     public Graphics Graphics { get; }
     internal UiSystem Ui { get; }
+    /// <summary>The host's sound output (silent headless).</summary>
+    public Audio.IAudioDevice Audio { get; }
     internal PrefsStore Prefs { get; }
     internal IWallClock WallClock { get; }
     internal string Language { get; }

@@ -10,6 +10,8 @@ public sealed class GameLoopSettings
     /// <summary>Draws each frame's draw list; without one no draw list is built.</summary>
     public IRenderer? Renderer { get; init; }
     public int Seed { get; init; }
+    /// <summary>Where sounds go; none is silence.</summary>
+    public Audio.IAudioDevice? Audio { get; init; }
     /// <summary>The folder resource paths are relative to; by default Resources/ beside the program.</summary>
     public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
     /// <summary>The preference store; by default one that keeps its entries in memory only.</summary>
