@@ -4,7 +4,7 @@ using static Raylib_cs.Raylib;
 
 namespace Crownfall.Engine.Raylib;
 
-/// <summary>The picture shown until the scene renderer draws the game: the title over a night sky.</summary>
+/// <summary>The picture shown while a scene has no camera and no UI: the title over a night sky.</summary>
 internal static class PlaceholderPicture
 {
     public static void Draw(int width, int height, GameLoop loop)

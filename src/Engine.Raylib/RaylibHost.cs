@@ -17,8 +17,8 @@ public sealed class RaylibHost
 
     readonly RaylibHostOptions options;
     readonly ManualClock? fixedClock;
+    readonly RaylibRenderer renderer;
     Letterbox letterbox = Letterbox.Fit(DefaultWidth, DefaultHeight);
-    RenderTexture2D picture;
 
     public RaylibHost(RaylibHostOptions options)
     {
@@ -38,8 +38,10 @@ public sealed class RaylibHost
         }
         var systemClock = new SystemClock();
         var markPath = options.DataDirectory is { } data ? Path.Combine(data, DataDirectory.ClockFile) : null;
+        renderer = new RaylibRenderer(options.ResourceRoot);
         Loop = new GameLoop(new GameLoopSettings
         {
+            Renderer = renderer,
             Clock = fixedClock ?? (IClock)systemClock,
             Input = input,
             Seed = options.Seed,
@@ -72,6 +74,9 @@ public sealed class RaylibHost
             while (!WindowShouldClose() && !Loop.QuitRequested && (options.Frames is not { } limit || frames < limit))
             {
                 fixedClock?.Advance(FrameSeconds);
+                // The picture is drawn at the letterboxed area's own pixel size, so it stays sharp.
+                letterbox = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+                Loop.Graphics.SetScreenSize(letterbox.Width, letterbox.Height);
                 Loop.RunFrame();
                 frames++;
                 DrawFrame();
@@ -81,25 +86,15 @@ public sealed class RaylibHost
         finally
         {
             Loop.FlushStoredData(exiting: true);
-            if (picture.Id != 0) UnloadRenderTexture(picture);
+            renderer.Dispose();
             CloseWindow();
         }
     }
 
+    /// <summary>Shows the picture the renderer drew during the frame, letterboxed into the window.</summary>
     void DrawFrame()
     {
-        letterbox = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
-        if (picture.Id == 0 || picture.Texture.Width != letterbox.Width || picture.Texture.Height != letterbox.Height)
-        {
-            if (picture.Id != 0) UnloadRenderTexture(picture);
-            picture = LoadRenderTexture(letterbox.Width, letterbox.Height);
-        }
-
-        BeginTextureMode(picture);
-        ClearBackground(Raylib_cs.Color.Black);
-        PlaceholderPicture.Draw(letterbox.Width, letterbox.Height, Loop);
-        EndTextureMode();
-
+        var picture = renderer.Picture;
         BeginDrawing();
         ClearBackground(Raylib_cs.Color.Black);
         // Render textures are stored upside down, hence the negative source height.
@@ -111,7 +106,7 @@ public sealed class RaylibHost
 
     void SavePicture(string path)
     {
-        var image = LoadImageFromTexture(picture.Texture);
+        var image = LoadImageFromTexture(renderer.Picture.Texture);
         ImageFlipVertical(ref image);
         var directory = Path.GetDirectoryName(Path.GetFullPath(path));
         if (directory is not null) Directory.CreateDirectory(directory);

@@ -11,5 +11,7 @@ public static class GameScenes
     public static void Register(GameLoop loop)
     {
         loop.RegisterScene(Title, TitleScene.Build);
+        // For looking at the engine's drawing; nothing in the game leads there.
+        loop.RegisterScene(EngineShowcase.SceneName, EngineShowcase.Build);
     }
 }
