@@ -17,10 +17,15 @@ public sealed class PointerEventData
     public Canvas? Canvas { get; internal set; }
 
     /// <summary>The touch's position in the local space of a UI object (on the touch's canvas).</summary>
-    public Vector2 LocalPosition(RectTransform rt)
+    public Vector2 LocalPosition(RectTransform rt) => ToLocal(rt, Position);
+
+    /// <summary>Where the touch went down, in the local space of a UI object.</summary>
+    public Vector2 LocalPressPosition(RectTransform rt) => ToLocal(rt, PressPosition);
+
+    Vector2 ToLocal(RectTransform rt, Vector2 point)
     {
         var canvas = UiTree.RootCanvasOf(rt) ?? Canvas;
-        if (canvas is null || !Matrix3x2.Invert(canvas.ToCanvas(rt), out var inverse)) return Position;
-        return Vector2.Transform(Position, inverse);
+        if (canvas is null || !Matrix3x2.Invert(canvas.ToCanvas(rt), out var inverse)) return point;
+        return Vector2.Transform(point, inverse);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class ScrollRect : Component, IDragHandler, IScrollHandler
         if (Content is null) return;
         dragging = true;
         velocity = Vector2.Zero;
-        pointerStart = e.LocalPosition(Viewport);
+        pointerStart = e.LocalPressPosition(Viewport);
         contentStart = Content.AnchoredPosition;
     }
 
