@@ -4,54 +4,53 @@ using static Raylib_cs.Raylib;
 namespace Crownfall.Engine.Raylib;
 
 /// <summary>
-/// Glyph atlases of the fonts text runs name, holding the codepoints drawn so far (ASCII from the
-/// start): a run with new characters rebuilds its font's atlas once.
+/// Glyph atlases of the fonts text runs name. A font's atlas holds every codepoint its file has (the
+/// shipped font is cut to the game's characters, so that is the game's text) plus ASCII, rasterised at
+/// the smallest of a few pixel sizes at or above the drawn size, so text stays sharp at any window size.
 /// </summary>
 internal sealed class FontCache(string resourceRoot) : IDisposable
 {
-    const int AtlasSize = 64;
+    static readonly int[] sizes = [20, 28, 40, 56, 80, 112];
     static readonly string[] extensions = [".ttf", ".otf"];
 
     sealed class Entry
     {
         public string? File;
-        public Font Font;
-        public bool Loaded;
-        public readonly HashSet<int> Codepoints = [.. Enumerable.Range(32, 95)];
+        public int[] Codepoints = [];
+        public readonly Dictionary<int, Font> Atlases = [];
     }
 
     readonly Dictionary<string, Entry> fonts = new(StringComparer.Ordinal);
 
-    public Font Get(string? path, string text)
+    /// <summary>The atlas to draw a run of <paramref name="pixelSize"/> pixels with; raylib's own font when the file is missing.</summary>
+    public Font Get(string? path, float pixelSize)
     {
         var key = path ?? UI.Font.DefaultPath;
         if (!fonts.TryGetValue(key, out var entry))
         {
             entry = new Entry { File = extensions.Select(e => Path.Combine(resourceRoot, key + e)).FirstOrDefault(File.Exists) };
             if (entry.File is null) Log.Error($"Font \"{key}\" was not found under {resourceRoot}; drawing with the built-in font.");
+            else entry.Codepoints = [.. UI.Font.Load(key, entry.File).Codepoints.Union(Enumerable.Range(32, 95)).Order()];
             fonts[key] = entry;
         }
         if (entry.File is null) return GetFontDefault();
-        var grew = false;
-        foreach (var rune in text.EnumerateRunes())
-            if (rune.Value >= 32) grew |= entry.Codepoints.Add(rune.Value);
-        if (!entry.Loaded || grew) Load(entry);
-        return entry.Font;
-    }
-
-    static void Load(Entry entry)
-    {
-        if (entry.Loaded) UnloadFont(entry.Font);
-        var codepoints = entry.Codepoints.Order().ToArray();
-        entry.Font = LoadFontEx(entry.File!, AtlasSize, codepoints, codepoints.Length);
-        SetTextureFilter(entry.Font.Texture, TextureFilter.Bilinear);
-        entry.Loaded = true;
+        var size = sizes.FirstOrDefault(s => s >= pixelSize, sizes[^1]);
+        if (!entry.Atlases.TryGetValue(size, out var font))
+        {
+            font = LoadFontEx(entry.File, size, entry.Codepoints, entry.Codepoints.Length);
+            // A collection (.ttc) or a broken file falls back to raylib's font without saying so.
+            if (font.GlyphCount != entry.Codepoints.Length)
+                Log.Error($"Font {entry.File} loaded {font.GlyphCount} of {entry.Codepoints.Length} glyphs at {size} px.");
+            SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            entry.Atlases[size] = font;
+        }
+        return font;
     }
 
     public void Dispose()
     {
         foreach (var e in fonts.Values)
-            if (e.Loaded) UnloadFont(e.Font);
+            foreach (var font in e.Atlases.Values) UnloadFont(font);
         fonts.Clear();
     }
 }

@@ -18,6 +18,7 @@ public sealed class RaylibHost
     readonly RaylibHostOptions options;
     readonly ManualClock? fixedClock;
     readonly RaylibRenderer renderer;
+    readonly RaylibAudioDevice audio = new();
     Letterbox letterbox = Letterbox.Fit(DefaultWidth, DefaultHeight);
 
     public RaylibHost(RaylibHostOptions options)
@@ -42,6 +43,7 @@ public sealed class RaylibHost
         Loop = new GameLoop(new GameLoopSettings
         {
             Renderer = renderer,
+            Audio = audio,
             Clock = fixedClock ?? (IClock)systemClock,
             Input = input,
             Seed = options.Seed,
@@ -87,6 +89,7 @@ public sealed class RaylibHost
         {
             Loop.FlushStoredData(exiting: true);
             renderer.Dispose();
+            audio.Dispose();
             CloseWindow();
         }
     }

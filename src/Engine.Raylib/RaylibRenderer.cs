@@ -88,7 +88,7 @@ public sealed partial class RaylibRenderer(string resourceRoot) : IRenderer, IDi
         var m = c.Transform * toPicture;
         var size = c.FontSize * new Vector2(m.M21, m.M22).Length();
         if (size < 1f) return;
-        var font = fonts.Get(c.Font, c.Text);
+        var font = fonts.Get(c.Font, size);
         var rotation = MathF.Atan2(m.M12, m.M11) * Mathf.Rad2Deg;
         DrawTextPro(font, c.Text, m.Translation, Vector2.Zero, rotation, size, 0f, ToRaylib(c.Color));
     }
