@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
@@ -20,6 +21,8 @@ public abstract partial class Collider2D
     [NonSerialized] internal Pose hostPose;
     [NonSerialized] internal int builtLayer;
     [NonSerialized] internal readonly List<Fixture> fixtures = [];
+    /// <summary>Each fixture's outline for distance tests, made once per build (making one allocates).</summary>
+    [NonSerialized] internal readonly List<DistanceProxy> proxies = [];
     [NonSerialized] Matrix3x2 builtToHost;
 
     bool OwnsHost => host is not null && attached is null;
@@ -53,6 +56,7 @@ public abstract partial class Collider2D
             attached.massDirty = true;
         }
         fixtures.Clear();
+        proxies.Clear();
         host = null;
         attached = null;
     }
@@ -90,9 +94,12 @@ public abstract partial class Collider2D
             };
             host.Add(fixture);
             fixtures.Add(fixture);
+            proxies.Add(new DistanceProxy(shape, 0));
         }
         ApplyFilter(physics.Layers);
     }
+
+    internal DistanceProxy ProxyOf(Fixture fixture) => proxies[fixtures.IndexOf(fixture)];
 
     /// <summary>Layer and trigger rules into the library's categories; triggers make no library contacts.</summary>
     internal void ApplyFilter(PhysicsLayers layers)

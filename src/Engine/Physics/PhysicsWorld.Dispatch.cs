@@ -5,7 +5,15 @@ namespace Crownfall.Engine.Physics;
 // Delivering queued contacts after the step, to the colliders' objects and their bodies' objects.
 internal sealed partial class PhysicsWorld
 {
+    static readonly string[] callbackNames =
+    [
+        nameof(IContactListener.OnTriggerEnter2D), nameof(IContactListener.OnTriggerStay2D), nameof(IContactListener.OnTriggerExit2D),
+        nameof(IContactListener.OnCollisionEnter2D), nameof(IContactListener.OnCollisionStay2D), nameof(IContactListener.OnCollisionExit2D),
+    ];
+
     readonly List<ContactEvent> queued = [];
+    /// <summary>Per listener type, a bit for each callback it implements (the others are empty defaults).</summary>
+    readonly Dictionary<Type, int> implemented = [];
 
     /// <summary>Queues a delivery of its own among the step's contacts (tests use it to check the frame order).</summary>
     internal void QueueContact(Action dispatch) => queued.Add(new ContactEvent(null, ContactPhase.Enter, false, false, dispatch));
@@ -32,6 +40,12 @@ internal sealed partial class PhysicsWorld
             if (Deliver(e, ref p.ToldA, p.A, p.BodyA, p.B, -p.Normal)) Deliver(e, ref p.ToldB, p.B, p.BodyB, p.A, p.Normal);
         }
         queued.Clear();
+        foreach (var p in ended)
+        {
+            p.Forget();
+            spare.Push(p);
+        }
+        ended.Clear();
     }
 
     /// <summary>Tells one side; false when the pair was cut on the way.</summary>
@@ -54,7 +68,7 @@ internal sealed partial class PhysicsWorld
         for (var i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (c is not IContactListener listener || !c.CanRun) continue;
+            if (c is not IContactListener listener || (Implemented(c.GetType()) & (1 << Callback(e))) == 0 || !c.CanRun) continue;
             if (Cut(e)) return false;
             if (!e.Pair!.IsTrigger) collision ??= Describe(e, self, other, normal);
             try
@@ -63,7 +77,7 @@ internal sealed partial class PhysicsWorld
             }
             catch (Exception ex)
             {
-                loop.ReportException(c, CallbackName(e), ex);
+                loop.ReportException(c, callbackNames[Callback(e)], ex);
             }
         }
         return !Cut(e);
@@ -92,13 +106,17 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    static string CallbackName(in ContactEvent e) => (e.Pair!.IsTrigger, e.Phase) switch
+    /// <summary>The callback's index in <see cref="callbackNames"/>.</summary>
+    static int Callback(in ContactEvent e) => (e.Pair!.IsTrigger ? 0 : 3) + (int)e.Phase;
+
+    int Implemented(Type type)
     {
-        (true, ContactPhase.Enter) => nameof(IContactListener.OnTriggerEnter2D),
-        (true, ContactPhase.Stay) => nameof(IContactListener.OnTriggerStay2D),
-        (true, ContactPhase.Exit) => nameof(IContactListener.OnTriggerExit2D),
-        (false, ContactPhase.Enter) => nameof(IContactListener.OnCollisionEnter2D),
-        (false, ContactPhase.Stay) => nameof(IContactListener.OnCollisionStay2D),
-        _ => nameof(IContactListener.OnCollisionExit2D),
-    };
+        if (implemented.TryGetValue(type, out var mask)) return mask;
+        var map = type.GetInterfaceMap(typeof(IContactListener));
+        for (var i = 0; i < map.InterfaceMethods.Length; i++)
+            if (map.TargetMethods[i].DeclaringType != typeof(IContactListener))
+                mask |= 1 << Array.IndexOf(callbackNames, map.InterfaceMethods[i].Name);
+        implemented[type] = mask;
+        return mask;
+    }
 }

@@ -1,5 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
+using nkast.Aether.Physics2D.Collision;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Crownfall.Engine.Physics;
@@ -11,9 +11,12 @@ internal sealed partial class PhysicsWorld
     /// <summary>Live pairs in creation order.</summary>
     readonly List<ContactPair> pairs = [];
     readonly List<ContactPair> fresh = [];
+    readonly List<ContactPair> ended = [];
+    readonly Stack<ContactPair> spare = [];
     readonly QueryReportFixtureDelegate triggerCandidate;
     Collider2D? probe;
-    Fixture? probeFixture;
+    bool probeFromTriggers;
+    DistanceProxy probeProxy;
     AetherTransform probeTransform;
 
     void FindPairs()
@@ -45,45 +48,56 @@ internal sealed partial class PhysicsWorld
             }
             queued.Add(new ContactEvent(p, ContactPhase.Exit, p.A.IsLive, p.B.IsLive));
             if (pairIndex.TryGetValue(p.Key, out var current) && current == p) pairIndex.Remove(p.Key);
+            ended.Add(p);
         }
         pairs.RemoveRange(kept, pairs.Count - kept);
     }
 
     /// <summary>
-    /// Every live trigger looks for what overlaps it. This covers the pairs the library never reports
-    /// (trigger with trigger, static or kinematic with static or kinematic); a pair needs a body on at
-    /// least one side and the trigger rule of its two layers.
+    /// Our own trigger pass. It covers the pairs the library never reports (trigger with trigger,
+    /// static or kinematic with static or kinematic). A pair needs a trigger, a body on at least one
+    /// side and the trigger rule of its two layers. Every pair has a trigger and a collider on a body,
+    /// so either all triggers or all colliders on bodies look for what overlaps them: whichever are fewer.
     /// </summary>
     void FindTriggerPairs()
     {
-        foreach (var t in colliders)
+        int triggers = 0, onBodies = 0;
+        foreach (var c in colliders)
         {
-            if (!t.IsTrigger || t.host is null || !t.IsLive) continue;
-            probe = t;
-            t.host.GetTransform(out probeTransform);
-            foreach (var f in t.fixtures)
+            if (c.host is null || !c.IsLive) continue;
+            if (c.IsTrigger) triggers++;
+            if (c.attached is not null) onBodies++;
+        }
+        if (triggers == 0) return;
+        probeFromTriggers = triggers <= onBodies;
+        foreach (var c in colliders)
+        {
+            if (c.host is null || (probeFromTriggers ? !c.IsTrigger : c.attached is null) || !c.IsLive) continue;
+            probe = c;
+            c.host.GetTransform(out probeTransform);
+            for (var i = 0; i < c.fixtures.Count; i++)
             {
-                probeFixture = f;
-                f.Shape.ComputeAABB(out var box, ref probeTransform, 0);
+                probeProxy = c.proxies[i];
+                c.fixtures[i].Shape.ComputeAABB(out var box, ref probeTransform, 0);
                 Aether.QueryAABB(triggerCandidate, ref box);
             }
         }
         probe = null;
-        probeFixture = null;
     }
 
     bool TriggerCandidate(Fixture fixture)
     {
         var t = probe!;
         if (fixture.Tag is not Collider2D other || other == t || other.host == t.host) return true;
-        // A pair of triggers is looked at once, from the older one.
-        if (other.IsTrigger && other.id < t.id) return true;
+        if (!t.IsTrigger && !other.IsTrigger) return true;
         if (t.attached is null && other.attached is null) return true;
+        // A pair whose two sides both look is taken from the older side.
+        var otherLooks = probeFromTriggers ? other.IsTrigger : other.attached is not null;
+        if (otherLooks && other.id < t.id) return true;
         if (!Layers.ReportsTriggers(t.GameObject.Layer, other.GameObject.Layer) || !other.IsLive) return true;
         if (SeenThisStep(t, other, true)) return true;
         other.host!.GetTransform(out var xf);
-        if (AetherCollision.TestOverlap(probeFixture!.Shape, 0, fixture.Shape, 0, ref probeTransform, ref xf))
-            Mark(t, other, true);
+        if (ShapeOverlap.Overlaps(probeProxy, probeTransform, other.ProxyOf(fixture), xf)) Mark(t, other, true);
         return true;
     }
 
@@ -119,7 +133,7 @@ internal sealed partial class PhysicsWorld
         if (!pairIndex.TryGetValue(key, out var p) || !p.IsLifeOf(a, b, trigger))
         {
             // A pair from an earlier life of either collider stays in the list, unseen, and exits.
-            p = new ContactPair(a, b, trigger);
+            p = (spare.Count > 0 ? spare.Pop() : new ContactPair()).Begin(a, b, trigger);
             pairIndex[key] = p;
             fresh.Add(p);
         }

@@ -2,7 +2,6 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
@@ -23,7 +22,7 @@ internal sealed partial class PhysicsWorld
     readonly Dictionary<Vector2, PolygonShape> queryBoxes = [];
     readonly QueryReportFixtureDelegate overlapCandidate;
     readonly RayCastReportFixtureDelegate rayCandidate;
-    Shape? queryShape;
+    DistanceProxy queryProxy;
     AetherTransform queryTransform;
     int queryMask;
     bool queryTriggers;
@@ -74,11 +73,12 @@ internal sealed partial class PhysicsWorld
     {
         Sync();
         queryCircle.Radius = 0;
+        var proxy = new DistanceProxy(queryCircle, 0);
         var at = new AetherTransform(point.ToAether(), 0);
-        foreach (var f in collider.fixtures)
+        for (var i = 0; i < collider.fixtures.Count; i++)
         {
-            f.Body.GetTransform(out var xf);
-            if (AetherCollision.TestOverlap(queryCircle, 0, f.Shape, 0, ref at, ref xf)) return true;
+            collider.fixtures[i].Body.GetTransform(out var xf);
+            if (ShapeOverlap.Overlaps(proxy, at, collider.proxies[i], xf)) return true;
         }
         return false;
     }
@@ -112,13 +112,12 @@ internal sealed partial class PhysicsWorld
     {
         Sync();
         found.Clear();
-        queryShape = shape;
+        queryProxy = new DistanceProxy(shape, 0);
         queryTransform = at;
         queryMask = mask;
         queryTriggers = triggers;
         shape.ComputeAABB(out var box, ref queryTransform, 0);
         Aether.QueryAABB(overlapCandidate, ref box);
-        queryShape = null;
         found.Sort(byCreation);
         return found;
     }
@@ -130,7 +129,7 @@ internal sealed partial class PhysicsWorld
     {
         if (fixture.Tag is not Collider2D c || !Accepts(c) || found.Contains(c)) return true;
         fixture.Body.GetTransform(out var xf);
-        if (AetherCollision.TestOverlap(queryShape!, 0, fixture.Shape, 0, ref queryTransform, ref xf)) found.Add(c);
+        if (ShapeOverlap.Overlaps(queryProxy, queryTransform, c.ProxyOf(fixture), xf)) found.Add(c);
         return true;
     }
 
@@ -157,20 +156,13 @@ internal sealed partial class PhysicsWorld
     float DistanceTo(Collider2D c, Vector2 point)
     {
         queryCircle.Radius = 0;
-        var input = new DistanceInput
-        {
-            ProxyA = new DistanceProxy(queryCircle, 0),
-            TransformA = new AetherTransform(point.ToAether(), 0),
-            UseRadii = true,
-        };
+        var proxy = new DistanceProxy(queryCircle, 0);
+        var at = new AetherTransform(point.ToAether(), 0);
         var nearest = float.MaxValue;
-        foreach (var f in c.fixtures)
+        for (var i = 0; i < c.fixtures.Count; i++)
         {
-            input.ProxyB = new DistanceProxy(f.Shape, 0);
-            f.Body.GetTransform(out input.TransformB);
-            var cache = new SimplexCache();
-            Distance.ComputeDistance(out var output, out cache, input);
-            nearest = MathF.Min(nearest, output.Distance);
+            c.fixtures[i].Body.GetTransform(out var xf);
+            nearest = MathF.Min(nearest, ShapeOverlap.Distance(proxy, at, c.proxies[i], xf));
         }
         return nearest;
     }

@@ -47,6 +47,9 @@ internal sealed partial class PhysicsWorld
         foreach (var body in bodies) body.BeforeStep(gravity);
         Aether.Step(StepSeconds);
         foreach (var body in bodies) body.AfterStep();
+        // Write-backs move only bodies and what hangs on them, except bodies nested under a moved body.
+        foreach (var body in bodies) body.FollowTransform();
+        seenWrites = Transform.WriteCount;
         StepCount++;
         FindPairs();
     }

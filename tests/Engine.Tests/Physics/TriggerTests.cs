@@ -199,4 +199,46 @@ public class TriggerTests
         Assert.Equal(new Vector2(0, 1), collision.GetContact(0).Normal);
         Assert.Equal(0, collision.GetContact(0).Point.Y, 1);
     }
+
+    sealed class EnterOnly : Component, IContactListener
+    {
+        public int Enters;
+
+        public void OnTriggerEnter2D(Collider2D other)
+        {
+            Enters++;
+            throw new InvalidOperationException("boom");
+        }
+    }
+
+    [Fact]
+    public void A_throwing_callback_is_isolated_and_the_other_listeners_still_hear()
+    {
+        GameObject zone = null!;
+        EnterOnly thrower = null!;
+        var host = PhysicsScene.Open(() =>
+        {
+            zone = Thing("Zone", Vector2.Zero, Body.None, trigger: true);
+            thrower = zone.AddComponent<EnterOnly>();
+            zone.AddComponent<ContactLog>();
+            Thing("Mover", new Vector2(0.5f, 0), Body.Kinematic, trigger: false);
+        });
+        var sink = new MemoryLogSink();
+        Log.AddSink(sink);
+        try
+        {
+            host.Steps(3);
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+        Assert.Equal(1, thrower.Enters);
+        Assert.Equal(1, host.Loop.IsolatedExceptions);
+        Assert.Contains(sink.Errors, e => e.StartsWith("Zone (EnterOnly.OnTriggerEnter2D): InvalidOperationException: boom"));
+        // The zone has a log before the thrower and one after it; both hear everything.
+        foreach (var log in zone.GetComponents<ContactLog>())
+            Assert.Equal(["TriggerEnter Mover", "TriggerStay Mover", "TriggerStay Mover"], log.Events);
+        Assert.Equal(["TriggerEnter Zone", "TriggerStay Zone", "TriggerStay Zone"], GameObject.Find("Mover")!.GetComponent<ContactLog>()!.Events);
+    }
 }
