@@ -6,7 +6,8 @@ namespace Crownfall.Shell;
 /// <summary>
 /// A scene for looking at the engine's drawing (`--scene EngineShowcase`), outside the game's flow: a
 /// hero animated by a state machine with events, a monster flashing white, an outlined shining box, a
-/// glowing crown, an aim line between hero and monster, and a gem fading in and out.
+/// glowing crown, an aim line between hero and monster, a gem fading in and out, and the UI panel of
+/// <see cref="UiShowcase"/>.
 /// </summary>
 public static class EngineShowcase
 {
@@ -52,6 +53,8 @@ public static class EngineShowcase
         aim.Width = 0.05f;
         aim.Color = new Color(1f, 0.2f, 0.2f, 0.9f);
         aim.SortingOrder = 10;
+
+        UiShowcase.BuildPanel();
     }
 
     /// <summary>Idle for one pass, then run for three, and back; the clips fire Breathe and Footstep.</summary>
