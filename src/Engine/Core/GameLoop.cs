@@ -43,6 +43,8 @@ public sealed partial class GameLoop
 
     public static GameLoop Current => current ?? throw new InvalidOperationException("No game loop has been created.");
 
+    internal static bool IsCurrentWorld(World world) => ReferenceEquals(current?.World, world);
+
     internal FrameTime FrameTime { get; }
     internal World World { get; }
     internal SceneFlow Scenes { get; }

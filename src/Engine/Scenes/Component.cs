@@ -25,6 +25,8 @@ public abstract partial class Component : EngineObject
         set => GameObject.Name = value;
     }
 
+    internal override bool OfCurrentLoop => owner is null || owner.OfCurrentLoop;
+
     public string Tag
     {
         get => GameObject.Tag;

@@ -12,6 +12,9 @@ public abstract class EngineObject
 
     public abstract string Name { get; set; }
 
+    /// <summary>False for an object of an earlier loop (a finished host or test), which counts as gone.</summary>
+    internal virtual bool OfCurrentLoop => true;
+
     /// <summary>Destroys at the end of the frame; the object answers as before until then.</summary>
     public static void Destroy(EngineObject? target)
     {

@@ -14,6 +14,7 @@ public sealed partial class GameObject : EngineObject
     [NonSerialized] internal bool activeInHierarchy;
     [NonSerialized] internal bool underConstruction;
     [NonSerialized] internal readonly long id;
+    [NonSerialized] readonly World world;
     [NonSerialized] readonly Transform transform;
     string name;
     bool activeSelf = true;
@@ -26,7 +27,7 @@ public sealed partial class GameObject : EngineObject
     public GameObject(string name, Transform transform)
     {
         this.name = name;
-        var world = GameLoop.Current.World;
+        world = GameLoop.Current.World;
         id = world.NextId();
         this.transform = transform;
         world.Register(this);
@@ -38,6 +39,8 @@ public sealed partial class GameObject : EngineObject
         get => name;
         set => name = value ?? "";
     }
+
+    internal override bool OfCurrentLoop => GameLoop.IsCurrentWorld(world);
 
     public Transform Transform => transform;
     public string Tag { get; set; } = Untagged;
