@@ -143,4 +143,44 @@ public class ShapeTests
         }
         Assert.Equal(bounces, wentUp);
     }
+
+    [Fact]
+    public void A_body_that_is_not_simulated_leaves_physics_and_queries_until_it_is_again()
+    {
+        Rigidbody2D body = null!;
+        var host = PhysicsScene.Open(() =>
+            body = PhysicsScene.Box("Box", new Vector2(0, 5), Vector2.One, RigidbodyType2D.Dynamic).GetComponent<Rigidbody2D>()!);
+        host.Steps();
+        body.Simulated = false;
+        var y = body.GameObject.Position2().Y;
+        host.Steps(5);
+        Assert.Equal(y, body.GameObject.Position2().Y);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0, y)));
+        body.Simulated = true;
+        Assert.Equal("Box", Physics2D.OverlapPoint(new Vector2(0, y))?.Name);
+        host.Steps(5);
+        Assert.True(body.GameObject.Position2().Y < y);
+    }
+
+    [Fact]
+    public void A_fast_continuous_shot_stops_at_a_thin_wall_instead_of_passing_it()
+    {
+        GameObject shot = null!;
+        var host = PhysicsScene.Open(() =>
+        {
+            // Sweeps against static and kinematic bodies happen anyway; a moving dynamic wall needs the mode.
+            var wall = PhysicsScene.Box("Wall", new Vector2(3, 0), new Vector2(0.05f, 4), RigidbodyType2D.Dynamic).GetComponent<Rigidbody2D>()!;
+            wall.GravityScale = 0;
+            wall.Mass = 1000;
+            shot = PhysicsScene.Circle("Shot", Vector2.Zero, 0.05f, RigidbodyType2D.Dynamic);
+            var body = shot.GetComponent<Rigidbody2D>()!;
+            body.GravityScale = 0;
+            body.CollisionDetection = CollisionDetectionMode2D.Continuous;
+            body.Velocity = new Vector2(90, 0);
+            shot.AddComponent<ContactLog>();
+        });
+        host.Steps(3);
+        Assert.True(shot.Position2().X < 3, $"the shot got to {shot.Position2().X}");
+        Assert.Equal("CollisionEnter Wall", shot.GetComponent<ContactLog>()!.Events[0]);
+    }
 }
