@@ -1,12 +1,14 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Engine.Audio;
 using Crownfall.Engine.UI;
 
 namespace Crownfall.Shell;
 
 /// <summary>
 /// The showcase's UI panel: text in the four languages with colour tags, a button and a toggle that keys
-/// press too (E, P), a slider, a language drop-down, a scroll list of entries and a status line.
+/// press too (E, P), a slider, a language drop-down, a scroll list of entries, a status line, music
+/// that starts again when it ends and a click sound.
 /// Positions are given in canvas units (1080 × 1920, origin at the lower left).
 /// </summary>
 public static class UiShowcase
@@ -23,6 +25,9 @@ public static class UiShowcase
         var panel = Rect(canvasObj, "Panel", new Vector2(540, 560), new Vector2(1000, 1040));
         Solid(panel, PanelColor);
         var state = panel.AddComponent<UiShowcaseState>();
+        state.Speaker = panel.AddComponent(new AudioSource { Stream = true, Volume = 0.5f });
+        state.Music = Resources.Load<AudioClip>("Sound/Bgm/0");
+        state.ClickSound = Resources.Load<AudioClip>("Sound/Sfx/2");
 
         var greeting = Label(panel, "Greeting", new Vector2(540, 935), new Vector2(940, 250), 46, TextAnchor.UpperLeft);
         greeting.Content = "한국어  <color=#FFD54A>왕관을 되찾아라!</color>\n"

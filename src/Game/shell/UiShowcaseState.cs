@@ -1,5 +1,6 @@
 using System.Globalization;
 using Crownfall.Engine;
+using Crownfall.Engine.Audio;
 using Crownfall.Engine.UI;
 
 namespace Crownfall.Shell;
@@ -15,6 +16,10 @@ public sealed class UiShowcaseState : Component, IUpdate
     public RectTransform? ScrollContent { get; set; }
     public Text? Status { get; set; }
     public Text? ButtonLabel { get; set; }
+    /// <summary>Plays the music (restarted whenever it has ended, since streams do not loop) and the click.</summary>
+    public AudioSource? Speaker { get; set; }
+    public AudioClip? Music { get; set; }
+    public AudioClip? ClickSound { get; set; }
 
     /// <summary>The values a script checks, by name.</summary>
     public IReadOnlyDictionary<string, string> Values => new Dictionary<string, string>
@@ -27,12 +32,21 @@ public sealed class UiShowcaseState : Component, IUpdate
         ["scrolled"] = ScrollContent is { AnchoredPosition.Y: > 0f } ? "yes" : "no",
     };
 
-    void Press() => Clicks++;
+    void Press()
+    {
+        Clicks++;
+        Speaker?.PlayOneShot(ClickSound, 0.8f);
+    }
 
     void SelectEntry(int n) => SelectedEntry = n;
 
     public void Update()
     {
+        if (Speaker.IsAlive() && Music is not null && !Speaker!.IsPlaying)
+        {
+            Speaker.Clip = Music;
+            Speaker.Play();
+        }
         if (ButtonLabel.IsAlive()) ButtonLabel!.Content = $"Press (E) ×{Clicks}";
         if (!Status.IsAlive()) return;
         var v = Values;
