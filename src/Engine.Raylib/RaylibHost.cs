@@ -64,34 +64,52 @@ public sealed class RaylibHost
     /// <summary>Opens the window and runs until it closes, the game quits or the frame count is reached.</summary>
     public void Run()
     {
-        if (!DisplayAvailable) throw new InvalidOperationException("No display is available: set DISPLAY, or run with --headless.");
-        SetConfigFlags(ConfigFlags.ResizableWindow);
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        InitWindow(DefaultWidth, DefaultHeight, "Crownfall");
-        SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(60);
+        Open();
         try
         {
             var frames = 0;
             while (!WindowShouldClose() && !Loop.QuitRequested && (options.Frames is not { } limit || frames < limit))
             {
-                fixedClock?.Advance(FrameSeconds);
-                // The picture is drawn at the letterboxed area's own pixel size, so it stays sharp.
-                letterbox = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
-                Loop.Graphics.SetScreenSize(letterbox.Width, letterbox.Height);
-                Loop.RunFrame();
+                Frame();
                 frames++;
-                DrawFrame();
             }
             if (options.ScreenshotPath is { } path) SavePicture(path);
         }
         finally
         {
-            Loop.FlushStoredData(exiting: true);
-            renderer.Dispose();
-            audio.Dispose();
-            CloseWindow();
+            Close();
         }
+    }
+
+    /// <summary>Opens the window; with <see cref="Frame"/> and <see cref="Close"/>, for driving frames one by one.</summary>
+    public void Open()
+    {
+        if (!DisplayAvailable) throw new InvalidOperationException("No display is available: set DISPLAY, or run with --headless.");
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        InitWindow(DefaultWidth, DefaultHeight, "Crownfall");
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(options.TargetFps);
+    }
+
+    /// <summary>One frame of the loop, drawn and shown.</summary>
+    public void Frame()
+    {
+        fixedClock?.Advance(FrameSeconds);
+        // The picture is drawn at the letterboxed area's own pixel size, so it stays sharp.
+        letterbox = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+        Loop.Graphics.SetScreenSize(letterbox.Width, letterbox.Height);
+        Loop.RunFrame();
+        DrawFrame();
+    }
+
+    /// <summary>Flushes stored data, frees textures, fonts and sounds, and closes the window.</summary>
+    public void Close()
+    {
+        Loop.FlushStoredData(exiting: true);
+        renderer.Dispose();
+        audio.Dispose();
+        CloseWindow();
     }
 
     /// <summary>Shows the picture the renderer drew during the frame, letterboxed into the window.</summary>

@@ -9,6 +9,8 @@ public sealed class RaylibHostOptions
     public string? ScreenshotPath { get; init; }
     /// <summary>Scripted input in place of the keyboard and mouse.</summary>
     public IReadOnlyList<ScriptEvent>? Script { get; init; }
+    /// <summary>Frames per second the window waits for; 0 draws as fast as it can (benchmarks).</summary>
+    public int TargetFps { get; init; } = 60;
     public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
     /// <summary>The preference store; in memory when none is given.</summary>
     public PrefsStore? Prefs { get; init; }

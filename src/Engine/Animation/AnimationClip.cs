@@ -24,6 +24,9 @@ public sealed partial class AnimationClip
     public IReadOnlyList<AnimationTrack> Tracks => tracks;
     /// <summary>In time order (events at the same time in the order they were added).</summary>
     public IReadOnlyList<AnimationEvent> Events => events;
+    // The lists themselves, for loops that run every frame without allocating.
+    internal List<AnimationTrack> TrackList => tracks;
+    internal List<AnimationEvent> EventList => events;
 
     public AnimationClip AddTrack(AnimationTrack track)
     {

@@ -69,7 +69,7 @@ public sealed partial class Animator
         p.State = state;
         p.Time = 0;
         if (events is null || state.Clip is not { } clip) return;
-        foreach (var e in clip.Events)
+        foreach (var e in clip.EventList)
         {
             if (e.Time > 0) break;
             events.Add(e);
@@ -78,7 +78,7 @@ public sealed partial class Animator
 
     void Take(LayerPlayback p, AnimatorTransition t, List<AnimationEvent>? events)
     {
-        foreach (var c in t.Conditions)
+        foreach (var c in t.ConditionList)
             if (controller!.IndexOf(c.Parameter) is var i and >= 0 && controller.Parameters[i].Type == AnimatorParameterType.Trigger)
                 values[i] = 0;
         Enter(p, t.Destination, events);
@@ -95,7 +95,7 @@ public sealed partial class Animator
         if (events is null || state.Clip is not { Events.Count: > 0 } clip) return;
         if (!state.Loop)
         {
-            foreach (var e in clip.Events)
+            foreach (var e in clip.EventList)
                 if (e.Time > before && e.Time <= after) events.Add(e);
             return;
         }
@@ -103,7 +103,7 @@ public sealed partial class Animator
         var first = (long)Math.Floor(before / length);
         var last = Math.Min((long)Math.Floor(after / length), first + MaxPassesPerFrame);
         for (var pass = first; pass <= last; pass++)
-            foreach (var e in clip.Events)
+            foreach (var e in clip.EventList)
             {
                 var at = pass * (double)length + e.Time;
                 if (at > before && at <= after) events.Add(e);
@@ -113,9 +113,9 @@ public sealed partial class Animator
     AnimatorTransition? FindTransition(LayerPlayback p, double before, double now, bool afterAdvance)
     {
         var state = p.State!;
-        foreach (var t in p.Layer.AnyStateTransitions)
+        foreach (var t in p.Layer.AnyStateList)
             if ((t.CanTransitionToSelf || t.Destination != state) && Ready(t, state, before, now, afterAdvance)) return t;
-        foreach (var t in state.Transitions)
+        foreach (var t in state.TransitionList)
             if (Ready(t, state, before, now, afterAdvance)) return t;
         return null;
     }
@@ -123,7 +123,7 @@ public sealed partial class Animator
     bool Ready(AnimatorTransition t, AnimatorState state, double before, double now, bool afterAdvance)
     {
         if (!t.HasExitTime && t.Conditions.Count == 0) return false;
-        foreach (var c in t.Conditions)
+        foreach (var c in t.ConditionList)
         {
             var i = controller!.IndexOf(c.Parameter);
             if (i < 0 || !c.Holds(values[i])) return false;

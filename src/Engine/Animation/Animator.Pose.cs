@@ -26,7 +26,7 @@ public sealed partial class Animator
     {
         if (p.State?.Clip is not { Tracks.Count: > 0 } clip) return;
         var time = p.ClipTime;
-        foreach (var track in clip.Tracks)
+        foreach (var track in clip.TrackList)
         {
             if (done is not null && !done.Add(track.Key)) continue;
             if (Target(track.Path) is { } target) track.Apply(target, time);

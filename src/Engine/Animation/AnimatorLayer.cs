@@ -20,6 +20,7 @@ public sealed class AnimatorLayer
     public float DefaultWeight { get; }
     public IReadOnlyList<AnimatorState> States => states;
     public IReadOnlyList<AnimatorTransition> AnyStateTransitions => anyState;
+    internal List<AnimatorTransition> AnyStateList => anyState;
 
     /// <summary>The state entered at start and on every restart: the first added unless set.</summary>
     public AnimatorState? DefaultState

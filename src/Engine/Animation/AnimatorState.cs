@@ -19,6 +19,7 @@ public sealed class AnimatorState
     /// <summary>A float parameter the speed is multiplied by ("Speed", "Stun").</summary>
     public string? SpeedParameter { get; set; }
     public IReadOnlyList<AnimatorTransition> Transitions => transitions;
+    internal List<AnimatorTransition> TransitionList => transitions;
     /// <summary>Seconds of one pass; a state without a clip counts one second.</summary>
     public float Length => Clip is { Length: > 0 } c ? c.Length : Clip is null ? 1f : MinimumLength;
     public bool Loop => Clip?.Loop ?? false;

@@ -13,6 +13,7 @@ public sealed class AnimatorTransition
 
     public AnimatorState Destination { get; }
     public IReadOnlyList<AnimatorCondition> Conditions => conditions;
+    internal List<AnimatorCondition> ConditionList => conditions;
     public bool HasExitTime { get; private set; }
     public float ExitTime { get; private set; }
     /// <summary>For any-state transitions: whether it may restart the state it leads to.</summary>

@@ -13,6 +13,8 @@ public sealed class Graphics
     readonly List<Component> worldDrawables = [];
     readonly List<Component> screenDrawables = [];
     Camera[] cameraSnapshot = [];
+    static readonly Comparer<Camera> byDepth = Comparer<Camera>.Create(static (a, b) =>
+        a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.id.CompareTo(b.id));
     Component[] drawableSnapshot = [];
 
     internal Graphics(GameLoop loop) => this.loop = loop;
@@ -70,8 +72,7 @@ public sealed class Graphics
     {
         DrawList.Begin(ScreenWidth, ScreenHeight, loop.FrameTime.UnscaledElapsed, loop.FrameCount);
         var count = Snapshot(cameras, ref cameraSnapshot);
-        Array.Sort(cameraSnapshot, 0, count, Comparer<Camera>.Create(static (a, b) =>
-            a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.id.CompareTo(b.id)));
+        Array.Sort(cameraSnapshot, 0, count, byDepth);
         for (var i = 0; i < count; i++)
         {
             var camera = cameraSnapshot[i];
