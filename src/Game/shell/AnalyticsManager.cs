@@ -11,17 +11,17 @@ public sealed class AnalyticsManager : Component
 {
     public const string ObjectName = "Eventra";
 
-    static readonly LoopLocal<AnalyticsManager> cached = new();
+    static AnalyticsManager? cached;
 
     /// <summary>The cached manager, else the first in the scene, else a new "Eventra".</summary>
     public static AnalyticsManager analyticsManager
     {
         get
         {
-            if (cached.Value.IsAlive()) return cached.Value;
+            if (cached.IsAlive()) return cached;
             var found = FindFirstObjectByType<AnalyticsManager>();
-            cached.Value = found.IsAlive() ? found : new GameObject(ObjectName).AddComponent<AnalyticsManager>();
-            return cached.Value;
+            cached = found.IsAlive() ? found : new GameObject(ObjectName).AddComponent<AnalyticsManager>();
+            return cached;
         }
     }
 

@@ -79,19 +79,4 @@ public sealed class AnalyticsLogTests : IDisposable
         Assert.Equal(AnalyticsStatus.Available, status);
         Assert.Equal(["""{"time":"2025-01-01 12:00:00","name":"e","params":[["p","v"]]}"""], memory.Written);
     }
-
-    [Fact]
-    public void A_loop_local_value_is_none_under_a_later_loop()
-    {
-        var slot = new LoopLocal<string>();
-        _ = new HeadlessHost();
-        slot.Value = "first";
-        Assert.Equal("first", slot.Value);
-        var second = new HeadlessHost();
-        Assert.Null(slot.Value);
-        slot.Value = "second";
-        Assert.Equal("second", slot.Value);
-        second.Loop.MakeCurrent();
-        Assert.Equal("second", slot.Value);
-    }
 }

@@ -13,14 +13,8 @@ public sealed partial class MyObject : Component
 {
     public const string ObjectName = "MyChar";
 
-    static readonly LoopLocal<MyObject> registered = new();
-
-    /// <summary>The single live profile of the running game.</summary>
-    static MyObject? s_MyObject
-    {
-        get => registered.Value;
-        set => registered.Value = value;
-    }
+    /// <summary>The single live profile; one left from an earlier loop reads as gone.</summary>
+    static MyObject? s_MyObject;
 
     /// <summary>The profile: the registered one, else the first in the scene, else a new "MyChar".</summary>
     public static MyObject MyChar
