@@ -1,3 +1,4 @@
+using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Headless;
 using Crownfall.Engine.Raylib;
@@ -65,7 +66,7 @@ public static class Launcher
     static int RunHeadless(LaunchOptions options, PrefsStore prefs, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
     {
         var host = new HeadlessHost(options.Seed, prefs: prefs, language: options.Language!, dataDirectory: options.DataDirectory,
-            offlineGamesService: options.OfflineGamesService);
+            offlineGamesService: options.OfflineGamesService, layers: GameLayers.Create());
         if (script is not null) host.Input.Add(script);
         if (!Open(host.Loop, options.Scene, registerMore)) return BadUsage;
         for (var i = 0; i < options.Frames && !host.Loop.QuitRequested; i++) host.Step();
@@ -90,6 +91,7 @@ public static class Launcher
             DataDirectory = options.DataDirectory,
             Language = options.Language!,
             OfflineGamesService = options.OfflineGamesService,
+            Layers = GameLayers.Create(),
         });
         if (!Open(host.Loop, options.Scene, registerMore)) return BadUsage;
         host.Run();

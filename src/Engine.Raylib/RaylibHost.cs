@@ -52,6 +52,7 @@ public sealed class RaylibHost
             WallClock = fixedStep ? new ManualWallClock() : new SystemWallClock(() => DateTime.UtcNow, systemClock, markPath),
             Language = options.Language,
             GamesServiceOffline = options.OfflineGamesService,
+            Layers = options.Layers,
             DataDirectory = options.DataDirectory,
         });
     }

@@ -18,4 +18,5 @@ public sealed class RaylibHostOptions
     public string? DataDirectory { get; init; }
     public string Language { get; init; } = DeviceLanguage.English;
     public bool OfflineGamesService { get; init; }
+    public Physics.PhysicsLayers? Layers { get; init; }
 }

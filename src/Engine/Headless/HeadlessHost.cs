@@ -11,7 +11,8 @@ public sealed class HeadlessHost
     public const double FrameSeconds = 1.0 / 60.0;
 
     public HeadlessHost(int seed = 0, string? resourceRoot = null, PrefsStore? prefs = null,
-        string language = DeviceLanguage.English, string? dataDirectory = null, bool offlineGamesService = false)
+        string language = DeviceLanguage.English, string? dataDirectory = null, bool offlineGamesService = false,
+        Physics.PhysicsLayers? layers = null)
     {
         Prefs = prefs ?? new MemoryPrefsStore();
         Loop = new GameLoop(new GameLoopSettings
@@ -26,6 +27,7 @@ public sealed class HeadlessHost
             Language = language,
             DataDirectory = dataDirectory,
             GamesServiceOffline = offlineGamesService,
+            Layers = layers,
         });
     }
 
