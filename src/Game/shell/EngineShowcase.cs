@@ -13,6 +13,7 @@ public static class EngineShowcase
 {
     public const string SceneName = "EngineShowcase";
 
+    /// <summary>The sprites keep to the upper part of the view; the UI panel covers the lower part.</summary>
     public static void Build()
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
@@ -25,31 +26,31 @@ public static class EngineShowcase
         Sprite("Sky", forest.Frame("sky")!, new Vector3(0, 0, 0), -100);
         Sprite("Trees", forest.Frame("near")!, new Vector3(0, -1, 0), -90);
 
-        var hero = Sprite("Hero", null, new Vector3(-1.3f, -2f, 0), 0, scale: 6f);
+        var hero = Sprite("Hero", null, new Vector3(-1.3f, 1.1f, 0), 0, scale: 6f);
         hero.GameObject.AddComponent<ShowcaseEvents>();
         hero.GameObject.AddComponent<Animator>().Controller = HeroController(Sheet("Sprites/Heroes/SwordMan/0"));
 
         var goblinSheet = Sheet("Sprites/Monsters/Goblin");
-        var goblin = Sprite("Goblin", goblinSheet.Frame("move_0")!, new Vector3(1.3f, -2f, 0), 0, scale: 6f);
+        var goblin = Sprite("Goblin", goblinSheet.Frame("move_0")!, new Vector3(1.3f, 1.6f, 0), 0, scale: 6f);
         goblin.FlipX = true;
         goblin.GameObject.AddComponent(new ShowcaseFlasher { Spark = Sheet("Sprites/Effects/Combat").Clip("hit") });
         goblin.GameObject.AddComponent<Animator>().Controller = Looping("Goblin", goblinSheet.Clip("move")!);
 
-        var box = Sprite("Box", Sheet("Sprites/Effects/Boxes").Frame("idle_0")!, new Vector3(-1.2f, 1.8f, 0), 5, scale: 1.5f);
+        var box = Sprite("Box", Sheet("Sprites/Effects/Boxes").Frame("idle_0")!, new Vector3(-1.5f, 3.7f, 0), 5, scale: 1.2f);
         box.Material.EnableKeyword(Material.Outline);
         box.Material.SetColor("_OutlineColor", new Color(1f, 0.85f, 0.2f));
         box.Material.EnableKeyword(Material.Shine);
 
         var pickups = Sheet("Sprites/Pickups/Pickups");
-        var crown = Sprite("Crown", pickups.Clip("crown")!.Frames[0], new Vector3(1.3f, 1.8f, 0), 5, scale: 2.5f);
+        var crown = Sprite("Crown", pickups.Clip("crown")!.Frames[0], new Vector3(1.5f, 3.7f, 0), 5, scale: 2f);
         crown.Material.EnableKeyword(Material.Glow);
         crown.Material.SetColor("_GlowColor", new Color(1f, 0.8f, 0.3f));
 
-        var gem = Sprite("Gem", pickups.Clip("gem")!.Frames[0], new Vector3(0, 0, 0), 5, scale: 2.5f);
+        var gem = Sprite("Gem", pickups.Clip("gem")!.Frames[0], new Vector3(0, 3.3f, 0), 5, scale: 2f);
         gem.GameObject.AddComponent<ShowcaseFader>();
 
         var aim = new GameObject("AimLine").AddComponent<LineRenderer>();
-        aim.SetPositions(new Vector3(-1.0f, -1.3f, 0), new Vector3(1.0f, -1.3f, 0));
+        aim.SetPositions(new Vector3(-1.0f, 1.9f, 0), new Vector3(1.0f, 1.9f, 0));
         aim.Width = 0.05f;
         aim.Color = new Color(1f, 0.2f, 0.2f, 0.9f);
         aim.SortingOrder = 10;
