@@ -6,7 +6,8 @@ namespace Crownfall.Engine.Raylib;
 
 /// <summary>
 /// The sprite effects in one fragment shader: flash towards white, an outline around opaque texels
-/// (sampled inside the frame only, so neighbours on the sheet never bleed in) and a moving shine band.
+/// (sampled inside the frame only, so neighbours on the sheet never bleed in), a moving shine band, and
+/// the cutout that shows the vertex colour only where the picture is clear.
 /// </summary>
 internal sealed class EffectShader : IDisposable
 {
@@ -22,6 +23,7 @@ internal sealed class EffectShader : IDisposable
         uniform vec4 shineColor;
         uniform float shineLocation;
         uniform float shineWidth;
+        uniform float cutout;
         out vec4 finalColor;
 
         float alphaAt(vec2 uv)
@@ -48,12 +50,13 @@ internal sealed class EffectShader : IDisposable
                                  max(alphaAt(uv + vec2(0.0, texel.y)), alphaAt(uv - vec2(0.0, texel.y))));
                 if (near >= 0.5) color = vec4(outlineColor.rgb, outlineColor.a * fragColor.a);
             }
+            if (cutout > 0.0) color = vec4(fragColor.rgb, fragColor.a * (1.0 - texelColor.a));
             finalColor = color;
         }
         """;
 
     readonly Shader shader;
-    readonly int bounds, texel, flash, outline, shine, shineLocation, shineWidth;
+    readonly int bounds, texel, flash, outline, shine, shineLocation, shineWidth, cutout;
 
     public unsafe EffectShader()
     {
@@ -67,12 +70,13 @@ internal sealed class EffectShader : IDisposable
         shine = GetShaderLocation(shader, "shineColor");
         shineLocation = GetShaderLocation(shader, "shineLocation");
         shineWidth = GetShaderLocation(shader, "shineWidth");
+        cutout = GetShaderLocation(shader, "cutout");
     }
 
     public bool Valid => IsShaderValid(shader);
 
     /// <summary>Begins drawing with the effect values; the caller draws one quad and calls <see cref="End"/>.</summary>
-    public void Begin(Vector4 frameBounds, Vector2 texelSize, float flashAmount, Vector4 outlineColor, Vector4 shineColor, float location, float width)
+    public void Begin(Vector4 frameBounds, Vector2 texelSize, float flashAmount, Vector4 outlineColor, Vector4 shineColor, float location, float width, bool cut = false)
     {
         BeginShaderMode(shader);
         SetShaderValue(shader, bounds, frameBounds, ShaderUniformDataType.Vec4);
@@ -82,6 +86,7 @@ internal sealed class EffectShader : IDisposable
         SetShaderValue(shader, shine, shineColor, ShaderUniformDataType.Vec4);
         SetShaderValue(shader, shineLocation, location, ShaderUniformDataType.Float);
         SetShaderValue(shader, shineWidth, width, ShaderUniformDataType.Float);
+        SetShaderValue(shader, cutout, cut ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
     public static void End() => EndShaderMode();

@@ -6,7 +6,8 @@ namespace Crownfall.Engine.Raylib;
 
 public sealed partial class RaylibRenderer
 {
-    const EffectFlags ShaderEffects = EffectFlags.HitFlash | EffectFlags.Outline | EffectFlags.Shine;
+    const EffectFlags ShaderEffects = EffectFlags.HitFlash | EffectFlags.Outline | EffectFlags.Shine | EffectFlags.Cutout;
+    static readonly Material NoMaterial = new("None");
     /// <summary>The additive glow copy is this much larger than the sprite.</summary>
     const float GlowGrowth = 0.08f;
 
@@ -24,8 +25,9 @@ public sealed partial class RaylibRenderer
         var uvBottomLeft = new Vector2(src.X, src.YMax) / size;
         var uvTopRight = new Vector2(src.XMax, src.Y) / size;
 
-        if ((c.Effects & ShaderEffects) != 0 && c.Material is { } material && effects is { Valid: true } shader)
+        if ((c.Effects & ShaderEffects) != 0 && effects is { Valid: true } shader)
         {
+            var material = c.Material ?? NoMaterial;
             var outline = (c.Effects & EffectFlags.Outline) != 0;
             // Grow the quad by one texel so the outline can sit outside the opaque pixels.
             var grow = outline ? 1f / Math.Max(1f, Math.Min(src.Width, src.Height)) : 0f;
@@ -35,7 +37,8 @@ public sealed partial class RaylibRenderer
                 outline ? ToVector(material.GetColor("_OutlineColor", Color.White)) : Vector4.Zero,
                 (c.Effects & EffectFlags.Shine) != 0 ? ToVector(material.GetColor("_ShineColor", new Color(1f, 1f, 1f, 0.8f))) : Vector4.Zero,
                 material.HasFloat("_ShineLocation") ? material.GetFloat("_ShineLocation") : (float)(time * 0.6 % 1.0),
-                material.GetFloat("_ShineWidth", 0.12f));
+                material.GetFloat("_ShineWidth", 0.12f),
+                (c.Effects & EffectFlags.Cutout) != 0);
             Quad(m, texture.Id, uvBottomLeft, uvTopRight, c.Color, grow);
             EffectShader.End();
         }

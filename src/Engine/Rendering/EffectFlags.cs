@@ -17,4 +17,6 @@ public enum EffectFlags
     Hsv = 1 << 5,
     Shadow = 1 << 6,
     Glitch = 1 << 7,
+    /// <summary>The quad's colour shows where the picture is clear and vanishes where it is opaque (a spotlight's hole).</summary>
+    Cutout = 1 << 8,
 }

@@ -67,7 +67,16 @@ public abstract partial class Component : EngineObject
     /// <summary>When the component or its object is destroyed, including at scene unload.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// At once when the component is put on its object, even inside a scene build (before Awake): for
+    /// engine components that must shape their object straight away (a canvas sizes its rectangle).
+    /// </summary>
+    internal virtual void Attached()
+    {
+    }
+
     // The engine's entry points to the life-cycle hooks, which stay protected for subclasses.
+    internal void CallAttached() => Attached();
     internal void CallAwake() => Awake();
     internal void CallOnEnable() => OnEnable();
     internal void CallStart() => Start();

@@ -42,6 +42,7 @@ internal sealed partial class World(GameLoop loop)
         component.id = NextId();
         component.order = ExecutionOrder.Of(component.GetType());
         obj.components.Add(component);
+        component.CallAttached();
         if (component is IFixedUpdate) FixedUpdates.Add(component);
         if (component is IUpdate) Updates.Add(component);
         if (component is ILateUpdate) LateUpdates.Add(component);

@@ -55,7 +55,7 @@ public sealed partial class Canvas : Component, IDrawable
     /// <summary>From a UI object's own space to canvas units.</summary>
     public Matrix3x2 ToCanvas(Transform t) => t.LocalToWorldMatrix * WorldToCanvas;
 
-    protected override void Awake() => Fit();
+    internal override void Attached() => Fit();
 
     protected override void OnEnable()
     {

@@ -76,4 +76,19 @@ public class DrawingTests
         text.Color = Color.White.WithAlpha(0.5f);
         Assert.Equal(new Color(0, 1, 0, 0.5f), Assert.Single(ScreenCommands()).Color);
     }
+
+    [Fact]
+    public void An_image_material_scrolls_its_picture_and_carries_the_shine_flag()
+    {
+        var image = UiBuilder.Rect(UiBuilder.Canvas(), "Back", new Vector2(540, 960), new Vector2(1080, 1920)).AddComponent<Image>();
+        image.Sprite = Sprite(64, 32);
+        image.Material.MainTextureOffset = new Vector2(-0.25f, -0.5f);
+        image.Material.EnableKeyword(Material.Shine);
+        image.Material.SetFloat("_ShineLocation", 0.4f);
+
+        var quad = Assert.Single(ScreenCommands());
+        Assert.Equal(new Rect(-16, 16, 64, 32), quad.Source);
+        Assert.Equal(EffectFlags.Shine, quad.Effects);
+        Assert.Equal(0.4f, quad.Material!.GetFloat("_ShineLocation"));
+    }
 }
