@@ -50,5 +50,9 @@ public sealed class OperationBinding
         OperationDispatch.CallAll(Target, Operation, Argument);
     }
 
+    /// <summary>The same call aimed through a copy's reference map (a cloned tree's own objects).</summary>
+    internal OperationBinding Remapped(Func<object?, object?> remap) =>
+        new((GameObject)remap(Target)!, Operation, Argument.Kind == ArgumentKind.Object ? Argument with { Object = remap(Argument.Object) } : Argument, isSetActive);
+
     public override string ToString() => $"{Target.Path}.{Operation}{Argument}";
 }

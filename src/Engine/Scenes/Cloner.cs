@@ -91,6 +91,8 @@ internal static class Cloner
                 return null;
             case EngineObject o:
                 return map.TryGetValue(o, out var copy) ? copy : o;
+            case OperationBinding binding:
+                return binding.Remapped(v => Remap(v, map));
             case Array array:
                 var newArray = (Array)array.Clone();
                 if (!array.GetType().GetElementType()!.IsValueType)

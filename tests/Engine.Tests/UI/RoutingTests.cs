@@ -174,4 +174,18 @@ public class RoutingTests
         Assert.Contains("Canvas/Start (Button click)", Assert.Single(error.Errors));
         Assert.Contains("\"Hitt\"", error.Errors[0]);
     }
+
+    [Fact]
+    public void A_copied_button_calls_the_copy_of_its_target()
+    {
+        Open();
+        var copy = EngineObject.Instantiate(button.GameObject.Transform.Parent!.GameObject, button.GameObject.Transform.Parent!.Parent);
+        copy.Name = "Copy";
+        var copiedButton = copy.Transform.Find("Button")!.GameObject.GetComponent<Button>()!;
+        Assert.Same(copy, copiedButton.OnClick[0].Target);
+        host.Step();
+        copiedButton.OnPointerClick();
+        Assert.Equal(["Hit"], copy.GetComponent<Counter>()!.Calls);
+        Assert.Empty(log.Calls);
+    }
 }
