@@ -7,10 +7,14 @@ namespace Crownfall;
 public static class GameScenes
 {
     public const string Title = "TitleScene";
+    public const string Lobby = "LobbiScene";
+    public const string Stage = "StageScene";
+    public const string Loading = "LoadingScene";
 
     public static void Register(GameLoop loop)
     {
         loop.RegisterScene(Title, TitleScene.Build);
+        loop.RegisterScene(Loading, LoadingScene.Build);
         // For looking at the engine's drawing; nothing in the game leads there.
         loop.RegisterScene(EngineShowcase.SceneName, EngineShowcase.Build);
     }

@@ -1,0 +1,78 @@
+using Crownfall.Data;
+using Crownfall.Engine;
+using Crownfall.Engine.Audio;
+using Crownfall.Engine.Headless;
+using Crownfall.Shell;
+
+namespace Crownfall.Game.Tests.Shell;
+
+/// <summary>
+/// A headless game with its scenes registered, plus stand-ins for the lobby and the stage while those
+/// scenes are not built: each carries the sound object and a manager with the panels the music reads.
+/// </summary>
+internal sealed class ShellScenario
+{
+    public ShellScenario(PrefsStore? prefs = null)
+    {
+        Host = new HeadlessHost(seed: 1, prefs: prefs);
+        GameScenes.Register(Host.Loop);
+        if (!Host.Loop.SceneNames.Contains(GameScenes.Lobby)) Host.Loop.RegisterScene(GameScenes.Lobby, BuildLobbyStandIn);
+        if (!Host.Loop.SceneNames.Contains(GameScenes.Stage)) Host.Loop.RegisterScene(GameScenes.Stage, BuildStageStandIn);
+    }
+
+    public HeadlessHost Host { get; }
+    public MyObject Profile => MyObject.MyChar;
+    public string Scene => SceneManager.ActiveSceneName;
+    public SoundManager Sound => EngineObject.FindFirstObjectByType<SoundManager>() ?? throw new InvalidOperationException("No sound manager in " + Scene);
+    public AudioSource Music => Sound.audioSource!;
+    public SilentAudioDevice Device => (SilentAudioDevice)Host.Loop.Audio;
+
+    /// <summary>The music list index of the clip in the music source, or -1.</summary>
+    public int MusicClip => Music.Clip is { } clip ? Sound.BGM.IndexOf(clip) : -1;
+
+    public ShellScenario Open(string scene)
+    {
+        Host.Loop.LoadFirstScene(scene);
+        Host.Step();
+        return this;
+    }
+
+    /// <summary>Opens a scene of the test's own.</summary>
+    public ShellScenario Open(string scene, Action build)
+    {
+        Host.Loop.RegisterScene(scene, build);
+        return Open(scene);
+    }
+
+    public static GameObject Find(string path) => GameObject.Find(path) ?? throw new InvalidOperationException($"No active object \"{path}\".");
+
+    public void Click(string path)
+    {
+        Host.Input.Click(path);
+        Host.Step();
+    }
+
+    static void BuildLobbyStandIn()
+    {
+        SoundObject.Build();
+        var manager = new GameObject("LobbiManager").AddComponent<LobbyStandIn>();
+        manager.BlackSmithPanel = Panel("BlackSmithPanel");
+        manager.CashShopPanel = Panel("CashShopPanel");
+    }
+
+    static void BuildStageStandIn()
+    {
+        SoundObject.Build();
+        var manager = new GameObject("GameManager").AddComponent<StageStandIn>();
+        manager.Clear_ResultPanel = Panel("Clear_ResultPanel");
+        manager.Fail_ResultPanel = Panel("Fail_ResultPanel");
+        manager.PreferencesWindow = Panel("PreferencesWindow");
+    }
+
+    static GameObject Panel(string name)
+    {
+        var panel = new GameObject(name);
+        panel.SetActive(false);
+        return panel;
+    }
+}
