@@ -1,0 +1,62 @@
+using Crownfall.Engine;
+
+namespace Crownfall.Stage;
+
+/// <summary>
+/// Where the room templates live below the resource root: "Rooms/Shop" and "Rooms/Relic", shared by
+/// every chapter, and "Rooms/Chapter{c}/{Kind}/NAME" for the rooms of chapter c. A chapter's list of a
+/// kind is its files in name order, so the first final room is the one named first.
+/// </summary>
+public static class RoomCatalog
+{
+    public const string Folder = "Rooms";
+    public const string ShopPath = Folder + "/Shop";
+    public const string RelicPath = Folder + "/Relic";
+    public const int Chapters = 6;
+
+    /// <summary>The kinds that each chapter keeps in lists of its own.</summary>
+    public static readonly IReadOnlyList<RoomKind> ChapterKinds = [RoomKind.Small, RoomKind.Medium, RoomKind.Large, RoomKind.Boss, RoomKind.Final];
+
+    public static string ChapterFolder(int chapter, RoomKind kind) => $"{Folder}/Chapter{chapter}/{kind}";
+
+    /// <summary>The resource paths of a chapter's templates of one kind, in name order.</summary>
+    public static IReadOnlyList<string> Paths(int chapter, RoomKind kind)
+    {
+        var folder = ChapterFolder(chapter, kind);
+        var directory = Path.Combine(Resources.Root, folder);
+        if (!Directory.Exists(directory)) return [];
+        return [.. Directory.GetFiles(directory, "*.txt")
+            .Select(f => folder + "/" + Path.GetFileNameWithoutExtension(f))
+            .Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>Every template file: the shop, the relic room, then each chapter's lists.</summary>
+    public static IEnumerable<(string Path, RoomKind Kind, int? Chapter)> All()
+    {
+        yield return (ShopPath, RoomKind.Shop, null);
+        yield return (RelicPath, RoomKind.Relic, null);
+        for (var chapter = 0; chapter < Chapters; chapter++)
+            foreach (var kind in ChapterKinds)
+                foreach (var path in Paths(chapter, kind))
+                    yield return (path, kind, chapter);
+    }
+
+    /// <summary>Reads and checks one template file; a missing file or a fault in it throws, naming the file.</summary>
+    public static RoomPlan Load(string path, RoomKind kind, int? chapter)
+    {
+        var text = Resources.Load<TextAsset>(path) ?? throw new RoomFormatException($"{path}.txt: the room template is missing");
+        return RoomPlanParser.Parse(path, kind, chapter, text.Text);
+    }
+
+    /// <summary>A chapter's templates of one kind as object templates dressed in the chapter's place.</summary>
+    public static List<Template> Templates(int chapter, RoomKind kind) =>
+        [.. Paths(chapter, kind).Select(p => RoomLoader.TemplateOf(Load(p, kind, chapter), RoomPlaces.OfChapter(chapter)))];
+
+    /// <summary>The shared shop or relic template, dressed in the place of the chapter being played.</summary>
+    public static Template Shared(RoomKind kind, int chapter)
+    {
+        var path = kind == RoomKind.Shop ? ShopPath : kind == RoomKind.Relic ? RelicPath
+            : throw new ArgumentException($"{kind} rooms belong to a chapter.", nameof(kind));
+        return RoomLoader.TemplateOf(Load(path, kind, null), RoomPlaces.OfChapter(chapter));
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Crownfall.Data;
+using Crownfall.Engine;
+using Crownfall.Engine.Physics;
+
+namespace Crownfall.Stage;
+
+public static partial class RoomLoader
+{
+    /// <summary>How far the far hills and the near trees follow the camera sideways.</summary>
+    const float FarFollow = 0.6f, NearFollow = 0.3f;
+
+    /// <summary>Doors 3 (into a relic room) and 4 (into a shop) are tinted so the player can tell them.</summary>
+    static readonly Color RelicDoorTint = new(0.8f, 0.7f, 1f), ShopDoorTint = new(1f, 0.9f, 0.55f);
+
+    /// <summary>
+    /// "BackGround" stands at the anchor; its first child carries the sky picture (and later the gift
+    /// boxes and effects), then the far and near layers that drift with the camera. All are centred on the grid.
+    /// </summary>
+    static void BuildBackground(GameObject root, RoomPlan plan, RoomSheets sheets)
+    {
+        var background = Point(root, "BackGround", Vector2.Zero);
+        var (min, max) = plan.Bounds;
+        var centre = (min + max) / 2;
+        Picture(Point(background, "Picture", centre), RoomSheets.Frame(sheets.Background, "sky"), SkyOrder);
+        Layer("Far", "far", FarOrder, FarFollow);
+        Layer("Near", "near", NearOrder, NearFollow);
+
+        void Layer(string name, string frame, int order, float follow)
+        {
+            var layer = Point(background, name, centre);
+            Picture(layer, RoomSheets.Frame(sheets.Background, frame), order);
+            layer.AddComponent<ParallaxLayer>().Follow = follow;
+        }
+    }
+
+    /// <summary>
+    /// A holder at the room's origin with <paramref name="count"/> doors at one spot, all hidden: the
+    /// room manager shows the one that leads on and opens it by switching its animator on.
+    /// </summary>
+    static void BuildDoorHolder(GameObject root, string name, Vector2 floor, int count, RoomSheets sheets)
+    {
+        var holder = Point(root, name, Vector2.Zero);
+        var controller = DoorController(sheets.Props);
+        for (var i = 0; i < count; i++)
+        {
+            var door = Point(holder, i.ToString(System.Globalization.CultureInfo.InvariantCulture), floor);
+            var picture = Picture(door, RoomSheets.Frame(sheets.Props, "door_0"), PropOrder);
+            if (name == "Door" && i == 3) picture.Color = RelicDoorTint;
+            if (name == "Door" && i == 4) picture.Color = ShopDoorTint;
+            var animator = door.AddComponent<Animator>();
+            animator.Controller = controller;
+            animator.Enabled = false;
+            var trigger = Point(door, "NextRoom", Vector2.Zero);
+            trigger.Tag = "NextRoom";
+            trigger.Layer = GameLayers.Trigger;
+            var box = trigger.AddComponent<BoxCollider2D>();
+            box.IsTrigger = true;
+            box.Size = new Vector2(1f, 1.6f);
+            box.Offset = new Vector2(0, 0.8f);
+            trigger.SetActive(false);
+            door.SetActive(false);
+        }
+    }
+
+    /// <summary>The door opens through its three frames, and only then lets the hero through.</summary>
+    static AnimatorController DoorController(SpriteSheet props)
+    {
+        var open = props.Clip("open") ?? throw new InvalidOperationException($"\"{props.Path}\" has no clip \"open\".");
+        var clip = AnimationClip.FromSpriteClip(open);
+        clip.Active("NextRoom", (0f, false), (open.Length, true));
+        var controller = new AnimatorController("Door");
+        controller.AddState("Open", clip);
+        return controller;
+    }
+
+    /// <summary>
+    /// "Reward_Object": one slot per altar, each with its offer anchor as first child; the shop adds
+    /// the stand for the orbs and the potion as slot 4.
+    /// </summary>
+    static void BuildRewardObject(GameObject root, RoomPlan plan, RoomSheets sheets)
+    {
+        var holder = Point(root, "Reward_Object", Vector2.Zero);
+        var altar = RoomSheets.Frame(sheets.Props, "altar");
+        for (var i = 0; i < plan.Marks.Altars.Count; i++)
+            Slot(i, plan.CellFloor(plan.Marks.Altars[i]), altar);
+        if (plan.Marks.Stand is { } stand) Slot(plan.Marks.Altars.Count, plan.CellFloor(stand), RoomSheets.Frame(sheets.Boxes, "stand_0"));
+
+        void Slot(int index, Vector2 floor, Sprite sprite)
+        {
+            var slot = Point(holder, index.ToString(System.Globalization.CultureInfo.InvariantCulture), floor);
+            Picture(slot, sprite, PropOrder + 1);
+            // The offer floats just above the top of its altar.
+            Point(slot, "Offer", new Vector2(0, sprite.WorldSize.Y + 0.5f));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Crownfall.Engine;
+
+namespace Crownfall.Stage;
+
+/// <summary>
+/// Turns a room plan into the object tree the room builder expects: the root (inactive until the
+/// builder shows it) with "StartPostion", "BackGround", "Monster" (inactive), "CameraPos", the doors,
+/// the altars and the tiles, dressed in a place's tile set and background. Run inside a template build.
+/// </summary>
+public static partial class RoomLoader
+{
+    /// <summary>What a spike square deals on entry.</summary>
+    public const float SpikeDamage = 15f;
+
+    /// <summary>Sorting orders within the default layer: backgrounds behind props behind tiles, all behind the figures at 0.</summary>
+    const int SkyOrder = -100, FarOrder = -90, NearOrder = -80, PropOrder = -50, TileOrder = -10, TrapOrder = -5;
+
+    /// <summary>A template that builds the plan dressed as <paramref name="place"/> (the plan's own place wins).</summary>
+    public static Template TemplateOf(RoomPlan plan, string place) => new(plan.Path, () => Build(plan, place));
+
+    public static GameObject Build(RoomPlan plan, string place)
+    {
+        place = plan.Place ?? place;
+        var sheets = new RoomSheets(place);
+        var root = new GameObject(plan.Path.Replace('/', '_'));
+        root.SetActive(false);
+        Point(root, "StartPostion", plan.CellCentre(plan.Marks.Start));
+        BuildBackground(root, plan, sheets);
+        BuildMonsters(root, plan);
+        Point(root, "CameraPos", plan.Marks.Camera is { } camera ? plan.CellCentre(camera) : Vector2.Zero);
+        if (plan.Marks.Door is { } door) BuildDoorHolder(root, "Door", plan.CellFloor(door), 5, sheets);
+        if (plan.Kind == RoomKind.Relic)
+            for (var i = 0; i < plan.Marks.Altars.Count; i++)
+                BuildDoorHolder(root, "Door_" + i, plan.CellFloor(plan.Marks.Altars[i]), 3, sheets);
+        if (plan.Kind is RoomKind.Shop or RoomKind.Relic) BuildRewardObject(root, plan, sheets);
+        BuildTiles(root, plan, sheets);
+        return root;
+    }
+
+    static GameObject Point(GameObject parent, string name, Vector2 position)
+    {
+        var point = new GameObject(name);
+        point.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        point.Transform.LocalPosition = new Vector3(position, 0);
+        return point;
+    }
+
+    static void BuildMonsters(GameObject root, RoomPlan plan)
+    {
+        var holder = Point(root, "Monster", Vector2.Zero);
+        holder.SetActive(false);
+        foreach (var monster in plan.Monsters)
+        {
+            if (RoomMonsters.Template(monster.Name) is not { } template)
+            {
+                Log.Warning($"{plan.Path}: no monster template \"{monster.Name}\" yet; the monster at {new GridPoint(monster.Col, monster.Row)} is left out.");
+                continue;
+            }
+            var made = template.Instantiate(holder.Transform);
+            made.Transform.LocalPosition = new Vector3(plan.CellCentre(monster.Col, monster.Row), 0);
+        }
+    }
+
+    static SpriteRenderer Picture(GameObject target, Sprite sprite, int order)
+    {
+        var renderer = target.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+}

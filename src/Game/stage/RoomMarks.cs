@@ -1,0 +1,16 @@
+namespace Crownfall.Stage;
+
+/// <summary>The named points marked in a room's grid.</summary>
+public sealed record RoomMarks
+{
+    /// <summary>'S': where the heroes are put (the centre of the square).</summary>
+    public required GridPoint Start { get; init; }
+    /// <summary>'D': the exit door, standing on the floor of its square; none in the relic room.</summary>
+    public GridPoint? Door { get; init; }
+    /// <summary>'C': the room's camera point; without one it is the anchor.</summary>
+    public GridPoint? Camera { get; init; }
+    /// <summary>'A': the altars in reading order (four in the shop, three in the relic room).</summary>
+    public IReadOnlyList<GridPoint> Altars { get; init; } = [];
+    /// <summary>'K': the shop's stand for the orbs and the potion.</summary>
+    public GridPoint? Stand { get; init; }
+}

@@ -1,0 +1,46 @@
+using Crownfall.Engine;
+
+namespace Crownfall.Stage;
+
+/// <summary>
+/// The monster names a room template may use, with where each kind belongs, and the object template
+/// each name stands for ("Monsters/" + name). The monster templates register themselves under those
+/// paths; a room whose monster has no template yet is built without it (and says so in the log).
+/// </summary>
+public static class RoomMonsters
+{
+    public static readonly IReadOnlyDictionary<string, MonsterPlacement> Known = new Dictionary<string, MonsterPlacement>
+    {
+        ["AncientSlime"] = MonsterPlacement.Ground,
+        ["Boar"] = MonsterPlacement.Ground,
+        ["DesertFox"] = MonsterPlacement.Ground,
+        ["Elite"] = MonsterPlacement.Ground,
+        ["FireImp"] = MonsterPlacement.Ground,
+        ["Frog"] = MonsterPlacement.Ground,
+        ["Goblin"] = MonsterPlacement.Ground,
+        ["LavaGolem"] = MonsterPlacement.Ground,
+        ["Mushroom"] = MonsterPlacement.Ground,
+        ["OrcBrute"] = MonsterPlacement.Ground,
+        ["ShellGuard"] = MonsterPlacement.Ground,
+        ["SkeletonArcher"] = MonsterPlacement.Ground,
+        ["Snail"] = MonsterPlacement.Ground,
+        ["SnowYeti"] = MonsterPlacement.Ground,
+        ["TrapBug"] = MonsterPlacement.Ground,
+        ["Turret"] = MonsterPlacement.Ground,
+        ["Crawler"] = MonsterPlacement.Crawler,
+        ["GiantSpider"] = MonsterPlacement.Crawler,
+        ["SandSlime"] = MonsterPlacement.Crawler,
+        ["SpikeBeetle"] = MonsterPlacement.Crawler,
+        ["Bat"] = MonsterPlacement.Air,
+        ["ChargeBeetle"] = MonsterPlacement.Air,
+        ["Eye"] = MonsterPlacement.Air,
+        ["Ghost"] = MonsterPlacement.Air,
+        ["Skull"] = MonsterPlacement.Air,
+        ["Wasp"] = MonsterPlacement.Air,
+    };
+
+    public static string TemplatePath(string name) => "Monsters/" + name;
+
+    /// <summary>The registered template of that monster, or none.</summary>
+    public static Template? Template(string name) => Resources.Load<Template>(TemplatePath(name));
+}

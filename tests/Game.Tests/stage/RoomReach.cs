@@ -1,0 +1,69 @@
+using Crownfall.Stage;
+
+namespace Crownfall.Game.Tests.Stage;
+
+/// <summary>
+/// Where a hero can get to in a room's grid, by its movement rules on whole squares. The hero is one
+/// square wide and two high (its body is 0.9 × 1.02); a position is its feet square. From the floor it
+/// jumps twice (each 8 units/s under gravity 3 × 9.81, about 1.09 units, so two squares up in all); in
+/// the air every square risen or fallen allows one square sideways; touching a wall with its feet while
+/// out of jumps it jumps off the wall again, which climbs any wall. A way through spikes does not count, and
+/// platforms are floors to land on and air to jump through. Kept a little short of the real hero, so
+/// what this finds the player can do.
+/// </summary>
+public sealed class RoomReach
+{
+    readonly RoomPlan plan;
+    static readonly int[] Sides = [-1, 1];
+    readonly HashSet<(int Col, int Row)> reached = [];
+
+    public RoomReach(RoomPlan plan)
+    {
+        this.plan = plan;
+        var start = plan.Marks.Start;
+        if (!Passable(start.Col, start.Row)) return;
+        var seen = new HashSet<State>();
+        var queue = new Queue<State>();
+        Visit(new State(start.Col, start.Row, 2, 1));
+        while (queue.TryDequeue(out var s))
+            foreach (var next in Moves(s)) Visit(next);
+
+        void Visit(State s)
+        {
+            // Spikes hurt: a way through them does not count.
+            if (plan[s.Col, s.Row] == RoomCell.Spikes || plan[s.Col, s.Row - 1] == RoomCell.Spikes) return;
+            if (Grounded(s.Col, s.Row)) s = s with { Jumps = 2, Drift = 1 };
+            if (!seen.Add(s)) return;
+            reached.Add((s.Col, s.Row));
+            queue.Enqueue(s);
+        }
+    }
+
+    /// <summary>The feet square, jumps left (as squares still to rise) and sideways squares allowed now.</summary>
+    readonly record struct State(int Col, int Row, int Jumps, int Drift);
+
+    /// <summary>The hero's feet have been in this square.</summary>
+    public bool Reaches(GridPoint p) => reached.Contains((p.Col, p.Row));
+
+    IEnumerable<State> Moves(State s)
+    {
+        var grounded = Grounded(s.Col, s.Row);
+        foreach (var dx in Sides)
+        {
+            if (!Body(s.Col + dx, s.Row)) continue;
+            // Walking off a ledge spends the first jump.
+            if (grounded) yield return new State(s.Col + dx, s.Row, 1, 1);
+            else if (s.Drift > 0) yield return s with { Col = s.Col + dx, Drift = s.Drift - 1 };
+        }
+        if (s.Jumps > 0 && Passable(s.Col, s.Row - 2)) yield return new State(s.Col, s.Row - 1, s.Jumps - 1, 1);
+        if (!grounded && Passable(s.Col, s.Row + 1)) yield return s with { Row = s.Row + 1, Drift = 1 };
+        if (!grounded && s.Jumps == 0 && (plan.IsSolid(s.Col - 1, s.Row) || plan.IsSolid(s.Col + 1, s.Row)))
+            yield return s with { Jumps = 1 };
+    }
+
+    bool Grounded(int col, int row) => plan.IsFloor(col, row + 1);
+
+    bool Body(int col, int row) => Passable(col, row) && Passable(col, row - 1);
+
+    bool Passable(int col, int row) => plan.IsInside(col, row) && !plan.IsSolid(col, row);
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Crownfall.Engine;
+using Crownfall.Stage;
+
+namespace Crownfall.Game.Tests.Stage;
+
+/// <summary>
+/// Everything a room template must satisfy before the room builder can use it; each fault is a line
+/// naming the template and what is wrong.
+/// </summary>
+public static class RoomValidator
+{
+    /// <summary>The hero's targeting looks for monsters in a 15.5 × 10 box round the anchor.</summary>
+    static readonly Vector2 TargetBoxHalf = new(15.5f / 2, 10f / 2);
+    /// <summary>The sky picture (16 × 11 units) is centred on the grid; every open square must lie on it.</summary>
+    static readonly Vector2 SkyHalf = new(8f, 5.5f);
+
+    public static List<string> Faults(RoomPlan plan, GameObject room)
+    {
+        var faults = new List<string>();
+        void Fault(string what) => faults.Add($"{plan.Path}: {what}");
+
+        foreach (var missing in MissingChildren(plan, room)) Fault(missing);
+        CheckEdges(plan, Fault);
+        CheckCamera(plan, Fault);
+        CheckProps(plan, Fault);
+        CheckReach(plan, Fault);
+        CheckMonsters(plan, Fault);
+        return faults;
+    }
+
+    static IEnumerable<string> MissingChildren(RoomPlan plan, GameObject room)
+    {
+        string[] names = ["StartPostion", "BackGround", "Monster", "CameraPos"];
+        foreach (var name in names)
+            if (room.Transform.Find(name) is null) yield return $"has no child \"{name}\"";
+        if (room.Transform.Find("BackGround") is { ChildCount: 0 }) yield return "\"BackGround\" has no picture child";
+        if (plan.Kind != RoomKind.Relic && room.Transform.Find("Door") is not { ChildCount: >= 5 }) yield return "needs \"Door\" with children 0..4";
+        if (plan.Kind is RoomKind.Shop or RoomKind.Relic)
+        {
+            var slots = plan.Kind == RoomKind.Shop ? 5 : 3;
+            if (room.Transform.Find("Reward_Object") is not { } reward || reward.ChildCount != slots)
+                yield return $"needs \"Reward_Object\" with {slots} slots";
+            else
+                for (var i = 0; i < slots; i++)
+                    if (reward.GetChild(i).ChildCount == 0) yield return $"slot {i} of \"Reward_Object\" has no offer anchor";
+        }
+        if (plan.Kind == RoomKind.Relic)
+            for (var i = 0; i < 3; i++)
+                if (room.Transform.Find("Door_" + i) is not { ChildCount: >= 3 }) yield return $"needs \"Door_{i}\" with children 0..2";
+    }
+
+    /// <summary>The grid's rim is solid, so nothing walks or falls out of the room.</summary>
+    static void CheckEdges(RoomPlan plan, Action<string> fault)
+    {
+        for (var col = 0; col < plan.Width; col++)
+            for (var row = 0; row < plan.Height; row++)
+                if ((col == 0 || row == 0 || col == plan.Width - 1 || row == plan.Height - 1) && !plan.IsSolid(col, row))
+                    fault($"square {new GridPoint(col, row)} on the rim is open");
+    }
+
+    /// <summary>From anywhere in its box the camera sees only the grid, and open squares only on the sky.</summary>
+    static void CheckCamera(RoomPlan plan, Action<string> fault)
+    {
+        var box = plan.CameraBox;
+        var (min, max) = plan.Bounds;
+        var seenMin = new Vector2(box.MinX - StageCamera.HalfWidth, box.MinY - StageCamera.OrthographicSize);
+        var seenMax = new Vector2(box.MaxX + StageCamera.HalfWidth, box.MaxY + StageCamera.OrthographicSize);
+        if (seenMin.X < min.X - 1e-4f || seenMin.Y < min.Y - 1e-4f || seenMax.X > max.X + 1e-4f || seenMax.Y > max.Y + 1e-4f)
+            fault($"the camera sees {seenMin}..{seenMax}, beyond the grid {min}..{max}; a {plan.Kind} room needs at least " +
+                $"{Math.Ceiling(seenMax.X - seenMin.X)} × {Math.Ceiling(seenMax.Y - seenMin.Y)} squares");
+        var centre = (min + max) / 2;
+        for (var col = 0; col < plan.Width; col++)
+            for (var row = 0; row < plan.Height; row++)
+            {
+                if (plan.IsSolid(col, row)) continue;
+                var offset = Vector2.Abs(plan.CellCentre(col, row) - centre) + new Vector2(0.5f);
+                if (offset.X > SkyHalf.X + 1e-4f || offset.Y > SkyHalf.Y + 1e-4f)
+                    fault($"open square {new GridPoint(col, row)} lies beyond the background picture");
+            }
+    }
+
+    /// <summary>The heroes start in open air; doors, altars and the stand stand on a floor with room above.</summary>
+    static void CheckProps(RoomPlan plan, Action<string> fault)
+    {
+        var start = plan.Marks.Start;
+        if (plan.IsSolid(start.Col, start.Row - 1)) fault($"the start {start} has no room above it");
+        var standing = new List<(string, GridPoint)>();
+        if (plan.Marks.Door is { } door) standing.Add(("door", door));
+        standing.AddRange(plan.Marks.Altars.Select((a, i) => ($"altar {i}", a)));
+        if (plan.Marks.Stand is { } stand) standing.Add(("stand", stand));
+        foreach (var (what, p) in standing)
+        {
+            if (!plan.IsFloor(p.Col, p.Row + 1)) fault($"the {what} at {p} has no floor under it");
+            if (plan.IsSolid(p.Col, p.Row - 1)) fault($"the {what} at {p} has no room above it");
+        }
+    }
+
+    static void CheckReach(RoomPlan plan, Action<string> fault)
+    {
+        var reach = new RoomReach(plan);
+        if (plan.Marks.Door is { } door && !reach.Reaches(door)) fault($"the door at {door} cannot be reached from the start");
+        for (var i = 0; i < plan.Marks.Altars.Count; i++)
+            if (!reach.Reaches(plan.Marks.Altars[i])) fault($"altar {i} at {plan.Marks.Altars[i]} cannot be reached from the start");
+        if (plan.Marks.Stand is { } stand && !reach.Reaches(stand)) fault($"the stand at {stand} cannot be reached from the start");
+    }
+
+    static void CheckMonsters(RoomPlan plan, Action<string> fault)
+    {
+        foreach (var m in plan.Monsters)
+        {
+            var at = new GridPoint(m.Col, m.Row);
+            if (!RoomMonsters.Known.TryGetValue(m.Name, out var placement))
+            {
+                fault($"\"{m.Name}\" at {at} is not a known monster");
+                continue;
+            }
+            var ok = placement switch
+            {
+                MonsterPlacement.Ground => plan.IsFloor(m.Col, m.Row + 1),
+                MonsterPlacement.Crawler => plan.IsSolid(m.Col, m.Row + 1),
+                _ => true,
+            };
+            if (!ok) fault($"{m.Name} at {at} needs {(placement == MonsterPlacement.Crawler ? "solid ground" : "a floor")} under it");
+            var offset = Vector2.Abs(plan.CellCentre(at));
+            if (offset.X > TargetBoxHalf.X || offset.Y > TargetBoxHalf.Y)
+                fault($"{m.Name} at {at} stands outside the hero's targeting box");
+        }
+    }
+}
