@@ -108,23 +108,34 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void The_hand_over_from_title_to_lobby_to_loading_to_stage_keeps_one_profile()
+    public void The_hand_over_from_title_to_lobby_to_loading_to_stage_keeps_one_profile_and_logs_no_error()
     {
-        var game = new ShellScenario().Open(GameScenes.Title);
-        var profile = game.Profile;
-        profile.Tutorial = false;
-        profile.Gem = 123;
-        game.Click("Canvas/VideoPanel/Skip_Btn");
-        game.Host.Step();
-        game.Click("Canvas/Star_Img");
-        game.Host.Step();
-        Assert.Equal(GameScenes.Lobby, game.Scene);
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            var game = new ShellScenario().Open(GameScenes.Title);
+            var profile = game.Profile;
+            profile.Tutorial = false;
+            profile.Gem = 123;
+            game.Click("Canvas/VideoPanel/Skip_Btn");
+            game.Host.Step();
+            game.Click("Canvas/Star_Img");
+            game.Host.Step();
+            Assert.Equal(GameScenes.Lobby, game.Scene);
 
-        LoadingSceneManager.LoadScene(GameScenes.Stage);
-        game.Host.RunUntil(() => game.Scene == GameScenes.Stage, "the stage to come in");
+            LoadingSceneManager.LoadScene(GameScenes.Stage);
+            game.Host.RunUntil(() => game.Scene == GameScenes.Stage, "the stage to come in");
 
-        Assert.Same(profile, game.Profile);
-        Assert.Equal(123, game.Profile.Gem);
-        Assert.Single(EngineObject.FindObjectsByType<Crownfall.Data.MyObject>());
+            Assert.Same(profile, game.Profile);
+            Assert.Equal(123, game.Profile.Gem);
+            Assert.Single(EngineObject.FindObjectsByType<Crownfall.Data.MyObject>());
+            Assert.Empty(log.Errors);
+            Assert.Equal(0, game.Host.Loop.IsolatedExceptions);
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
     }
 }
