@@ -1,5 +1,6 @@
 using Crownfall.Engine;
 using Crownfall.Shell;
+using Crownfall.Stage;
 
 namespace Crownfall;
 
@@ -8,13 +9,14 @@ public static class GameScenes
 {
     public const string Title = "TitleScene";
     public const string Lobby = "LobbiScene";
-    public const string Stage = "StageScene";
+    public const string Stage = StageScene.Name;
     public const string Loading = "LoadingScene";
 
     public static void Register(GameLoop loop)
     {
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);
+        loop.RegisterScene(Stage, StageScene.Build);
         // For looking at the engine's drawing; nothing in the game leads there.
         loop.RegisterScene(EngineShowcase.SceneName, EngineShowcase.Build);
     }

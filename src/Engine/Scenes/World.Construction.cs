@@ -42,11 +42,28 @@ internal sealed partial class World
             throw new BindingException(errors);
         }
 
+        // The whole build is active before the first Awake, so a component that wakes can find any object
+        // of the build by name, also one later in the tree. Waking then goes in tree order and skips what
+        // an earlier Awake has hidden; that object wakes when it is shown.
+        var activated = new List<GameObject>();
         foreach (var obj in objects)
+            if (!obj.destroyed) Activate(obj, activated);
+        foreach (var obj in activated)
         {
-            // Refreshing recurses in tree order; objects reached through a parent are no-ops here.
-            if (!obj.destroyed) RefreshActivation(obj);
+            if (!obj.ActiveInHierarchy) continue;
+            foreach (var c in obj.components.ToArray())
+                if (!c.destroyed && c is not Transform) Wake(c);
         }
+    }
+
+    // Marks a subtree active in the hierarchy by its flags, in tree order, without waking anything.
+    void Activate(GameObject obj, List<GameObject> activated)
+    {
+        if (obj.activeInHierarchy || !obj.ActiveSelf || !ParentActive(obj)) return;
+        obj.activeInHierarchy = true;
+        activated.Add(obj);
+        foreach (var child in obj.Transform.children)
+            if (!child.destroyed) Activate(child.GameObject, activated);
     }
 
     /// <summary>Removes a tree that never woke, without callbacks.</summary>

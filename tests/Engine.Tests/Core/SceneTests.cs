@@ -33,6 +33,46 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_component_waking_in_a_scene_build_finds_objects_later_in_the_tree_and_what_it_hides_wakes_when_shown()
+    {
+        FindsOnAwake finder = null!;
+        Counter window = null!;
+        var host = new HeadlessHost().Open("S", () =>
+        {
+            finder = new GameObject("Manager").AddComponent<FindsOnAwake>();
+            var canvas = new GameObject("Canvas");
+            var w = new GameObject("Window");
+            w.Transform.SetParent(canvas.Transform);
+            window = w.AddComponent<Counter>();
+        });
+        host.Step();
+
+        Assert.Same(window.GameObject, finder.Found);
+        Assert.False(window.GameObject.ActiveInHierarchy);
+        Assert.Equal(0, window.Awakes);
+        window.GameObject.SetActive(true);
+        Assert.Equal(1, window.Awakes);
+    }
+
+    sealed class FindsOnAwake : Component
+    {
+        public GameObject? Found;
+
+        protected override void Awake()
+        {
+            Found = GameObject.Find("Window");
+            Found?.SetActive(false);
+        }
+    }
+
+    sealed class Counter : Component
+    {
+        public int Awakes;
+
+        protected override void Awake() => Awakes++;
+    }
+
+    [Fact]
     public void A_destroyed_object_counts_among_children_until_the_frame_ends_then_reads_as_none()
     {
         GameObject parent = null!, child = null!;

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Crownfall.Engine;
+using static Crownfall.Stage.StageUi;
+
+namespace Crownfall.Stage;
+
+/// <summary>
+/// The scene a run is played in: the camera, the room holder, the managers' objects, the hero holder,
+/// and one canvas with the HUD and controls under every window, each window later in the tree than
+/// what it covers. Every object the manager finds by name is active here; the manager hides the windows.
+/// </summary>
+public static class StageScene
+{
+    public const string Name = "StageScene";
+    /// <summary>In-run skill slots: the skill code indexes 0..21.</summary>
+    const int SkillSlots = 22;
+    static readonly Vector3 HeroStart = new(-2.5f, StageRoom.FloorY, 0f);
+
+    public static void Build()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.Position = new Vector3(0f, -1.1f, -10f);
+        var view = camera.AddComponent<Camera>();
+        // Thirteen and a half units across: a room's width, less the camera's travel.
+        view.OrthographicSize = 12f;
+        view.BackgroundColor = new Color(0.05f, 0.04f, 0.1f);
+
+        var background = StageRoom.Build();
+        var roomManager = Holder("RoomManager", Holder("Manager"));
+        Holder("MonsterProjectileManager");
+        Holder("PlayerObjectManager");
+        var seasonalShield = StageHeroes.Build(background.Transform.Position, HeroStart);
+
+        var manager = new GameObject("GameManager");
+        var canvas = Canvas("Canvas", 0);
+        var pause = StageHud.Build(canvas);
+        var controls = StageControls.Build(canvas, manager);
+        StageWindows.StoreUI(canvas);
+        StageWindows.EquipmentWindow(canvas);
+        StageWindows.GiftBoxWindow(canvas);
+        StageWindows.GiftBoxInfo(canvas);
+        StageOverlays.ItemInfoPanel(canvas);
+        StageOverlays.BossNamePanel(canvas);
+        StageOverlays.Tutorial(canvas);
+        StageOverlays.SkipPanel(canvas, "Clear_SkipPanel");
+        StageOverlays.SkipPanel(canvas, "Tutorial_SkipPanel");
+        var lobbyQuestion = StageWindows.LobbiInfoPanel(canvas);
+        var preferences = StagePauseWindow.Build(canvas, manager, lobbyQuestion);
+        pause.GetComponent<Engine.UI.Button>()!.OnClick.Add(OperationBinding.SetActive(preferences, true));
+        var reviveReward = StageWindows.InfoWindow(canvas);
+        var (clear, clearReward) = StageResultPanels.Build(canvas, "Clear_ResultPanel", new Color(0.55f, 0.8f, 1f));
+        var (fail, failReward) = StageResultPanels.Build(canvas, "Fail_ResultPanel", Color.White);
+        // The question before leaving is asked over the pause window and the result panels.
+        lobbyQuestion.Transform.SetAsLastSibling();
+        StageOverlays.EndingPanel(canvas);
+        StageOverlays.DoorPanel(canvas);
+        var loadingDots = StageOverlays.LoadingPanel(canvas);
+
+        manager.AddComponent(new GameManager
+        {
+            PlayerSkill = [.. new int[SkillSlots]],
+            JoyStickObj = controls.JoyStickObj,
+            JoyStick = controls.JoyStick,
+            Left_Btn = controls.Left_Btn,
+            Right_Btn = controls.Right_Btn,
+            Jump_Btn = controls.Jump_Btn,
+            LeftBtnImg = controls.LeftBtnImg,
+            RightBtnImg = controls.RightBtnImg,
+            Select_Btn = controls.Select_Btn,
+            GiftBox_Btn = controls.GiftBox_Btn,
+            AD_Btn = controls.AD_Btn,
+            Pause_Btn = pause,
+            PlayerSeasonalShield = seasonalShield,
+            LodingDot = loadingDots,
+            RoomManagerObj = roomManager,
+            Clear_ResultPanel = clear,
+            Fail_ResultPanel = fail,
+            LobbiInfoPanel = lobbyQuestion,
+            Clear_AD_Btn = clearReward,
+            Fail_AD_Btn = failReward,
+            Resurrection_AD_Btn = reviveReward,
+        });
+    }
+
+    /// <summary>An empty holder at the origin, so that parenting into it keeps world positions.</summary>
+    static GameObject Holder(string name, GameObject? parent = null)
+    {
+        var obj = new GameObject(name);
+        if (parent is not null) obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        return obj;
+    }
+}
