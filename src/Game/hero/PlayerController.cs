@@ -1,3 +1,4 @@
+using Crownfall.Data;
 using Crownfall.Engine;
 
 namespace Crownfall.Hero;
@@ -16,6 +17,13 @@ public sealed class PlayerController : Component
     /// Wizard's hop) are not built yet; until they are, a press is only counted here.
     /// </summary>
     public int JumpPresses { get; private set; }
+
+    /// <summary>The hero starts every stage at full hit points.</summary>
+    protected override void Start()
+    {
+        var myChar = MyObject.MyChar;
+        myChar.currentHp = myChar.maxHp;
+    }
 
     /// <summary>The jump button; the stage manager calls it only while time runs.</summary>
     public void CheckInputPhone() => JumpPresses++;

@@ -12,6 +12,8 @@ internal static class StageRoom
     const string Place = "Forest";
     /// <summary>The floor's top surface, where the heroes stand.</summary>
     public const float FloorY = -4f;
+    /// <summary>The top of the backdrop's sky, which the camera's clear colour carries on above it.</summary>
+    public static readonly Color Sky = Color.FromBytes(122, 200, 240);
     const int HalfWidthTiles = 9;
 
     public static GameObject Build()
@@ -33,7 +35,9 @@ internal static class StageRoom
         for (var x = -HalfWidthTiles; x < HalfWidthTiles; x++)
         {
             Tile(ground, tiles.Frame("top")!, new Vector3(x + 0.5f, FloorY - 0.5f, 0f));
-            for (var row = 1; row <= 10; row++) Tile(ground, tiles.Frame("fill")!, new Vector3(x + 0.5f, FloorY - 0.5f - row, 0f));
+            // Deeper earth darkens, so the controls over it stand out.
+            for (var row = 1; row <= 10; row++)
+                Tile(ground, tiles.Frame("fill")!, new Vector3(x + 0.5f, FloorY - 0.5f - row, 0f), 1f - row * 0.055f);
         }
         return background;
     }
@@ -47,13 +51,14 @@ internal static class StageRoom
         renderer.SortingOrder = order;
     }
 
-    static void Tile(GameObject parent, Sprite sprite, Vector3 position)
+    static void Tile(GameObject parent, Sprite sprite, Vector3 position, float shade = 1f)
     {
         var obj = new GameObject("Tile");
         obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
         obj.Transform.Position = position;
         var renderer = obj.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
+        renderer.Color = new Color(shade, shade, shade);
         renderer.SortingOrder = -10;
     }
 }

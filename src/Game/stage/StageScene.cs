@@ -23,7 +23,7 @@ public static class StageScene
         var view = camera.AddComponent<Camera>();
         // Thirteen and a half units across: a room's width, less the camera's travel.
         view.OrthographicSize = 12f;
-        view.BackgroundColor = new Color(0.05f, 0.04f, 0.1f);
+        view.BackgroundColor = StageRoom.Sky;
 
         var background = StageRoom.Build();
         var roomManager = Holder("RoomManager", Holder("Manager"));
