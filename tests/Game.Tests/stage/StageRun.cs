@@ -1,0 +1,33 @@
+using Crownfall.Data;
+using Crownfall.Engine;
+using Crownfall.Engine.Headless;
+using Crownfall.Stage;
+
+namespace Crownfall.Game.Tests.Stage;
+
+/// <summary>The stage scene on a headless host, one frame in, with the log kept in memory.</summary>
+internal sealed class StageRun : IDisposable
+{
+    public StageRun(Action<MyObject>? before = null)
+    {
+        Log.AddSink(LogLines);
+        Host = new HeadlessHost(seed: 1);
+        GameScenes.Register(Host.Loop);
+        // The profile wakes in a scene of its own and is set up there, as the lobby would leave it.
+        Host.Loop.RegisterScene("Setup", () => _ = MyObject.MyChar);
+        Host.Loop.LoadFirstScene("Setup");
+        Host.Step();
+        before?.Invoke(MyObject.MyChar);
+        SceneManager.LoadScene(GameScenes.Stage);
+        Host.Step(2);
+    }
+
+    public HeadlessHost Host { get; }
+    public MemoryLogSink LogLines { get; } = new();
+    public GameManager Manager => GameManager.Instance!;
+    public MyObject Profile => MyObject.MyChar;
+
+    public GameObject Hero(int index) => GameObject.Find("Player")!.Transform.GetChild(index).GameObject;
+
+    public void Dispose() => Log.RemoveSink(LogLines);
+}
