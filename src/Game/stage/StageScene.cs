@@ -1,11 +1,12 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Shell;
 using static Crownfall.Stage.StageUi;
 
 namespace Crownfall.Stage;
 
 /// <summary>
-/// The scene a run is played in: the camera, the room holder, the managers' objects, the hero holder,
+/// The scene a run is played in: the camera, the sound object, the room holder, the managers' objects, the hero holder,
 /// and one canvas with the HUD and controls under every window, each window later in the tree than
 /// what it covers. Every object the manager finds by name is active here; the manager hides the windows.
 /// </summary>
@@ -25,6 +26,7 @@ public static class StageScene
         view.OrthographicSize = 12f;
         view.BackgroundColor = StageRoom.Sky;
 
+        SoundObject.Build();
         var background = StageRoom.Build();
         var roomManager = Holder("RoomManager", Holder("Manager"));
         Holder("MonsterProjectileManager");

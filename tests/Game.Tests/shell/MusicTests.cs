@@ -1,12 +1,13 @@
 using Crownfall.Engine;
 using Crownfall.Shell;
+using Crownfall.Stage;
 
 namespace Crownfall.Game.Tests.Shell;
 
 public sealed class MusicTests
 {
     static LobbyStandIn Lobby => EngineObject.FindFirstObjectByType<LobbyStandIn>()!;
-    static StageStandIn Stage => EngineObject.FindFirstObjectByType<StageStandIn>()!;
+    static GameManager Stage => GameManager.Instance!;
 
     /// <summary>Panels by the initials the table uses: F forge, S cash shop, C clear result, X fail result, P preferences.</summary>
     static void OpenPanels(string panels)

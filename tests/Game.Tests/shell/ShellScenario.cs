@@ -7,8 +7,8 @@ using Crownfall.Shell;
 namespace Crownfall.Game.Tests.Shell;
 
 /// <summary>
-/// A headless game with its scenes registered, plus stand-ins for the lobby and the stage while those
-/// scenes are not built: each carries the sound object and a manager with the panels the music reads.
+/// A headless game with its scenes registered, plus a stand-in for the lobby while that scene is not
+/// built: it carries the sound object and a manager with the panels the music reads.
 /// </summary>
 internal sealed class ShellScenario
 {
@@ -17,7 +17,6 @@ internal sealed class ShellScenario
         Host = new HeadlessHost(seed: 1, prefs: prefs);
         GameScenes.Register(Host.Loop);
         if (!Host.Loop.SceneNames.Contains(GameScenes.Lobby)) Host.Loop.RegisterScene(GameScenes.Lobby, BuildLobbyStandIn);
-        if (!Host.Loop.SceneNames.Contains(GameScenes.Stage)) Host.Loop.RegisterScene(GameScenes.Stage, BuildStageStandIn);
     }
 
     public HeadlessHost Host { get; }
@@ -58,15 +57,6 @@ internal sealed class ShellScenario
         var manager = new GameObject("LobbiManager").AddComponent<LobbyStandIn>();
         manager.BlackSmithPanel = Panel("BlackSmithPanel");
         manager.CashShopPanel = Panel("CashShopPanel");
-    }
-
-    static void BuildStageStandIn()
-    {
-        SoundObject.Build();
-        var manager = new GameObject("GameManager").AddComponent<StageStandIn>();
-        manager.Clear_ResultPanel = Panel("Clear_ResultPanel");
-        manager.Fail_ResultPanel = Panel("Fail_ResultPanel");
-        manager.PreferencesWindow = Panel("PreferencesWindow");
     }
 
     static GameObject Panel(string name)

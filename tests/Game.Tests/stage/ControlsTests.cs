@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Engine.Audio;
 using Crownfall.Engine.UI;
 using Crownfall.Hero;
 
@@ -145,6 +146,18 @@ public sealed class ControlsTests
         m.BGMSoundPlay();
         Assert.Equal((false, false), (run.Profile.muteEffectSound, run.Profile.muteBGM));
         Assert.Equal(0, run.Host.Prefs.GetInt("muteEffectSound", 1));
+    }
+
+    [Fact]
+    public void The_sound_operations_play_their_effects_at_full_volume()
+    {
+        using var run = new StageRun();
+        run.Manager.BtnSound(16);
+        run.Manager.SFXSound(30);
+        run.Manager.ElementalStonSound();
+        var device = (SilentAudioDevice)run.Host.Loop.Audio;
+        Assert.Equal([("Sound/Sfx/16", 1f), ("Sound/Sfx/30", 1f), ("Sound/Sfx/22", 1f)],
+            device.Requests.Where(r => !r.Stream).Select(r => (r.Clip, r.Volume)));
     }
 
     [Fact]
