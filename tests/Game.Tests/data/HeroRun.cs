@@ -1,10 +1,11 @@
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Headless;
+using Crownfall.Stage;
 
 namespace Crownfall.Game.Tests.Data;
 
-/// <summary>A headless game with the profile and bare title, lobby and stage scenes.</summary>
+/// <summary>A headless game with the profile, bare title and lobby scenes and the game's stage scene.</summary>
 public sealed class HeroRun : IDisposable
 {
     public const string Title = "TitleScene";
@@ -18,7 +19,7 @@ public sealed class HeroRun : IDisposable
     {
         Host.Loop.RegisterScene(Title, () => _ = MyObject.MyChar);
         Host.Loop.RegisterScene(Lobby, () => _ = MyObject.MyChar);
-        Host.Loop.RegisterScene(Stage, () => _ = MyObject.MyChar);
+        Host.Loop.RegisterScene(Stage, StageScene.Build);
         Host.Loop.LoadFirstScene(firstScene);
         Host.Step();
         Engine.Log.AddSink(Log);
@@ -27,12 +28,30 @@ public sealed class HeroRun : IDisposable
     public void Dispose() => Engine.Log.RemoveSink(Log);
 
     public MyObject Profile => MyObject.MyChar;
+    public GameManager Manager => GameManager.Instance!;
+    public List<int> Skills => Manager.PlayerSkill;
 
     /// <summary>Switches scene; the first frame of the new scene has run on return.</summary>
     public void Go(string scene)
     {
         SceneManager.LoadScene(scene);
         Host.RunUntil(() => SceneManager.ActiveSceneName == scene, "scene " + scene);
+    }
+
+    /// <summary>What the lobby's start button does to the profile, then the first stage frame.</summary>
+    public void StartRun(params int[] carried)
+    {
+        var p = Profile;
+        p.ItemOwnCheck = false;
+        p.Stage = 0;
+        p.Resetitem();
+        foreach (int id in carried)
+        {
+            p.EquipmentUsed.Add(id);
+            p.EquipmentUsedTrueCheck.Add(false);
+            p.PlayerEquipment.Add(id);
+        }
+        Go(Stage);
     }
 
     /// <summary>Log lines that contain the text.</summary>

@@ -10,13 +10,14 @@ public sealed partial class MyObject : IUpdate
 
     /// <summary>
     /// The profile's bookkeeping, once per frame in every scene: the forge countdown (lobby), the
-    /// owned-id lists and the base hero stats (title and lobby).
+    /// owned-id lists, the base hero stats (title and lobby), and the stage's own step.
     /// </summary>
     public void Update()
     {
         ForgeCountdown();
         EquipmentCarry();
         HeroDataSetUp();
+        if (InScene(StageSceneName)) StageStep();
     }
 
     static bool InScene(string name) => SceneManager.ActiveSceneName == name;
