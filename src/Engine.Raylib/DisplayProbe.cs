@@ -14,7 +14,12 @@ internal static partial class DisplayProbe
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);
 
-    public static bool HasDisplay()
+    // Xlib is not thread-safe before XInitThreads, and test discovery asks from several threads: ask once.
+    static readonly Lazy<bool> hasDisplay = new(Probe, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    public static bool HasDisplay() => hasDisplay.Value;
+
+    static bool Probe()
     {
         if (!OperatingSystem.IsLinux()) return true;
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return false;
