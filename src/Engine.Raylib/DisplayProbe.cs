@@ -4,15 +4,16 @@ namespace Crownfall.Engine.Raylib;
 
 /// <summary>
 /// Opening a window without a reachable X display kills the process inside raylib, so the host asks
-/// X itself first.
+/// X itself first. The first good connection stays open for the life of the process: an X server such
+/// as Xvfb resets when its last client leaves, and a window opened during that reset crashes raylib
+/// (several windows one after another in a test run).
 /// </summary>
 internal static partial class DisplayProbe
 {
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
+    static IntPtr held;
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
+    private static partial IntPtr XOpenDisplay(IntPtr name);
 
     // Xlib is not thread-safe before XInitThreads, and test discovery asks from several threads: ask once.
     static readonly Lazy<bool> hasDisplay = new(Probe, LazyThreadSafetyMode.ExecutionAndPublication);
@@ -23,12 +24,11 @@ internal static partial class DisplayProbe
     {
         if (!OperatingSystem.IsLinux()) return true;
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return false;
+        if (held != IntPtr.Zero) return true;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
-            return true;
+            held = XOpenDisplay(IntPtr.Zero);
+            return held != IntPtr.Zero;
         }
         catch (DllNotFoundException)
         {

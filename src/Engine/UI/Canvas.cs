@@ -5,8 +5,9 @@ namespace Crownfall.Engine.UI;
 /// <summary>
 /// The root of a UI tree. A screen-space canvas covers the 1080 × 1920 reference, origin at the lower
 /// left, y up (the units of <see cref="Input.PointerPosition"/>); the host scales it into the letterboxed
-/// picture. Canvases draw in order of <see cref="SortingOrder"/>, then tree order; inside one canvas the
-/// tree order decides (later siblings on top).
+/// picture. Canvases draw (and take touches) in order of <see cref="SortingOrder"/>, then creation order,
+/// which is tree order for the canvases a scene builds; inside one canvas the tree order decides (later
+/// siblings on top).
 /// </summary>
 public sealed partial class Canvas : Component, IDrawable
 {

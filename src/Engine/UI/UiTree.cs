@@ -51,26 +51,7 @@ internal static class UiTree
         return Rect.MinMax(min, max);
     }
 
-    /// <summary>Orders canvases by sorting order, then by their place in the scene tree.</summary>
+    /// <summary>Orders canvases as the screen pass draws them: by sorting order, then by creation.</summary>
     public static int CompareDrawOrder(Canvas a, Canvas b) =>
-        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : CompareTreeOrder(a.Transform, b.Transform);
-
-    static int CompareTreeOrder(Transform a, Transform b)
-    {
-        var pa = PathOf(a);
-        var pb = PathOf(b);
-        for (var i = 0; i < Math.Min(pa.Count, pb.Count); i++)
-            if (pa[i] != pb[i]) return pa[i].CompareTo(pb[i]);
-        return pa.Count.CompareTo(pb.Count);
-    }
-
-    // Sibling indices from the root down; objects that survive scene loads come after the scene's own.
-    static List<int> PathOf(Transform t)
-    {
-        var path = new List<int>();
-        for (var x = t; x is not null; x = x.Parent) path.Add(x.GetSiblingIndex());
-        path.Add(t.GameObject.Scene == GameLoop.Current.World.Persistent ? 1 : 0);
-        path.Reverse();
-        return path;
-    }
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.id.CompareTo(b.id);
 }
