@@ -21,8 +21,11 @@ public abstract class Selectable : Component
     public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f);
     public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
+    /// <summary>Whether the state tints the target graphic (off for gauges, which only show a value).</summary>
+    public bool TintsTarget { get; set; } = true;
+
     /// <summary>What the target graphic's colour is multiplied by: pressed or not interactable.</summary>
-    public Color StateTint => !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
+    public Color StateTint => !TintsTarget ? Color.White : !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 
     /// <summary>Whether a touch holds this control down now.</summary>
     public bool IsPressed { get; private set; }

@@ -12,6 +12,8 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler, IBin
     float maxValue = 1f;
     float value;
 
+    public Slider() => TintsTarget = false;
+
     public RectTransform? FillRect { get; set; }
     public RectTransform? HandleRect { get; set; }
     public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
