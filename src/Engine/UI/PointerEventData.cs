@@ -26,6 +26,7 @@ public sealed class PointerEventData
     {
         var canvas = UiTree.RootCanvasOf(rt) ?? Canvas;
         if (canvas is null || !Matrix3x2.Invert(canvas.ToCanvas(rt), out var inverse)) return point;
+        if (canvas.RenderMode == RenderMode.WorldSpace && UiSystem.CanvasToWorld(point) is { } world) point = world;
         return Vector2.Transform(point, inverse);
     }
 }

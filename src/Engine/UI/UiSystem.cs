@@ -56,28 +56,55 @@ internal sealed partial class UiSystem(GameLoop loop)
     }
 
     /// <summary>
-    /// The topmost raycast target of the screen-space canvases at a point in canvas units, and its canvas.
-    /// World-space canvases (signs, health bars) take no touches.
+    /// The topmost raycast target at a point in canvas units, and its canvas: screen-space canvases from
+    /// the top down, then world-space ones (signs, health bars) through the main camera.
     /// </summary>
     internal (Graphic? Hit, Canvas? Canvas) Raycast(Vector2 point)
     {
         var ordered = CanvasesInDrawOrder();
-        for (var i = ordered.Count - 1; i >= 0; i--)
+        foreach (var screen in new[] { true, false })
         {
-            var canvas = ordered[i];
-            if (canvas.RenderMode != RenderMode.ScreenSpace) continue;
-            scratch.Clear();
-            UiTree.Collect(canvas, scratch);
-            for (var j = scratch.Count - 1; j >= 0; j--)
+            var world = screen ? (Vector2?)null : CanvasToWorld(point);
+            if (!screen && world is null) break;
+            for (var i = ordered.Count - 1; i >= 0; i--)
             {
-                var (g, clip) = scratch[j];
-                if (!g.RaycastTarget || !g.IsActiveAndEnabled || g.Transform is not RectTransform rt) continue;
-                if (clip is { } c && !c.Contains(point)) continue;
-                if (!Matrix3x2.Invert(canvas.ToCanvas(rt), out var inverse)) continue;
-                if (g.Catches(Vector2.Transform(point, inverse))) return (g, canvas);
+                var canvas = ordered[i];
+                if ((canvas.RenderMode == RenderMode.ScreenSpace) != screen) continue;
+                if (Hit(canvas, world ?? point) is { } g) return (g, canvas);
             }
         }
         return (null, null);
+    }
+
+    Graphic? Hit(Canvas canvas, Vector2 point)
+    {
+        scratch.Clear();
+        UiTree.Collect(canvas, scratch);
+        for (var j = scratch.Count - 1; j >= 0; j--)
+        {
+            var (g, clip) = scratch[j];
+            if (!g.RaycastTarget || !g.IsActiveAndEnabled || g.Transform is not RectTransform rt) continue;
+            if (clip is { } c && !c.Contains(point)) continue;
+            if (!Matrix3x2.Invert(canvas.ToCanvas(rt), out var inverse)) continue;
+            if (g.Catches(Vector2.Transform(point, inverse))) return g;
+        }
+        return null;
+    }
+
+    /// <summary>A point in canvas units seen through the main camera, in world units.</summary>
+    internal static Vector2? CanvasToWorld(Vector2 point)
+    {
+        if (Camera.Main is not { } camera) return null;
+        var pixels = new Vector3(point.X * Screen.Width / Canvas.ReferenceWidth, point.Y * Screen.Height / Canvas.ReferenceHeight, 0f);
+        var world = camera.ScreenToWorldPoint(pixels);
+        return new Vector2(world.X, world.Y);
+    }
+
+    static Vector2? WorldToCanvas(Vector2 world)
+    {
+        if (Camera.Main is not { } camera) return null;
+        var pixels = camera.WorldToScreenPoint(new Vector3(world, 0f));
+        return new Vector2(pixels.X * Canvas.ReferenceWidth / Screen.Width, pixels.Y * Canvas.ReferenceHeight / Screen.Height);
     }
 
     /// <summary>The nearest component at or above <paramref name="hit"/> that handles <typeparamref name="T"/> and may run.</summary>
@@ -89,11 +116,12 @@ internal sealed partial class UiSystem(GameLoop loop)
         return null;
     }
 
-    /// <summary>A control's centre in canvas units, or none when it is on no screen-space canvas.</summary>
+    /// <summary>A control's centre in canvas units (through the main camera on a world canvas), or none off any canvas.</summary>
     public static Vector2? CenterOf(Component control)
     {
-        if (control.Transform is not RectTransform rt || UiTree.RootCanvasOf(rt) is not { RenderMode: RenderMode.ScreenSpace } canvas) return null;
-        return Vector2.Transform(rt.Rect.Center, canvas.ToCanvas(rt));
+        if (control.Transform is not RectTransform rt || UiTree.RootCanvasOf(rt) is not { } canvas) return null;
+        var center = Vector2.Transform(rt.Rect.Center, canvas.ToCanvas(rt));
+        return canvas.RenderMode == RenderMode.ScreenSpace ? center : WorldToCanvas(center);
     }
 
     /// <summary>Whether a touch at the control's centre would reach it: nothing covers it there.</summary>

@@ -188,4 +188,32 @@ public class RoutingTests
         Assert.Equal(["Hit"], copy.GetComponent<Counter>()!.Calls);
         Assert.Empty(log.Calls);
     }
+
+    [Fact]
+    public void A_button_on_a_world_canvas_is_touched_through_the_main_camera()
+    {
+        Button sign = null!;
+        Open(_ =>
+        {
+            var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+            camera.Transform.Position = new Vector3(0, 0, -10);
+            camera.AddComponent<Camera>().OrthographicSize = 5f;
+            var world = UiBuilder.Canvas("Sign");
+            world.GetComponent<Canvas>()!.RenderMode = RenderMode.WorldSpace;
+            world.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+            world.Rt().SizeDelta = new Vector2(200, 100);
+            world.Transform.Position = new Vector3(2f, 3f, 0f);
+            sign = UiBuilder.Button(world, "Door", new Vector2(100, 50), new Vector2(200, 100));
+        });
+        var clicks = 0;
+        sign.Clicked += () => clicks++;
+        // World (2, 3) with a 10-unit-tall view: 192 canvas units a world unit from the centre.
+        host.Input.PointerDown(new Vector2(540 + 2 * 192, 960 + 3 * 192));
+        host.Step();
+        host.Input.PointerUp();
+        host.Step();
+        host.Input.Click("Sign/Door");
+        host.Step();
+        Assert.Equal(2, clicks);
+    }
 }
