@@ -60,7 +60,7 @@ internal sealed record StageControls(
     /// <summary>The held active item: child 0 for none, then one icon per kind (items 2000 up, in order).</summary>
     static void ItemSlot(GameObject parent)
     {
-        var slot = Panel(parent, "Item_Image", BottomRight, new Vector2(-356f, 330f), new Vector2(132f, 132f), "PanelInner");
+        var slot = Panel(parent, "Item_Image", BottomRight, new Vector2(-290f, 350f), new Vector2(150f, 150f), "PanelInner");
         Node(slot, "None", Center, Vector2.Zero, new Vector2(96f, 96f));
         for (var kind = 1; kind <= 13; kind++)
             Picture(slot, $"Item_{kind}", $"02_Equipment/Item/{1999 + kind}", Center, Vector2.Zero, new Vector2(112f, 112f));

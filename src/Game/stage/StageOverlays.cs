@@ -53,7 +53,7 @@ internal static class StageOverlays
     public static void BossNamePanel(GameObject canvas)
     {
         var panel = Node(canvas, "BossNamePanel", Center, new Vector2(0f, 260f), new Vector2(1080f, 360f));
-        var band = Picture(panel, "Band", Common + "PanelInner", Center, Vector2.Zero, new Vector2(1080f, 360f), new Color(1f, 1f, 1f, 0.9f));
+        var band = Picture(panel, "Band", Common + "PanelInner", Center, Vector2.Zero, new Vector2(1080f, 360f));
         var portraits = Node(band, "BossImgPanel", Left, new Vector2(60f, 0f), new Vector2(280f, 280f));
         for (var i = 0; i < 6; i++)
         {
@@ -91,6 +91,7 @@ internal static class StageOverlays
         image.Type = ImageType.Filled;
         image.FillAmount = 0f;
         Label(panel, "Loding_Text", "", Center, new Vector2(0f, -350f), new Vector2(400f, 80f), 52f);
+        Caption(Label(panel, "Get_Ready", "", Center, new Vector2(0f, -160f), new Vector2(900f, 80f), 44f, color: Gold), StageTexts.GetReady);
 
         var dots = Node(panel, "Chapters", Center, new Vector2(0f, -470f), new Vector2(6 * 90f, 70f));
         var markers = new List<GameObject>();

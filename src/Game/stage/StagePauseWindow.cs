@@ -21,7 +21,7 @@ internal static class StagePauseWindow
     {
         var window = Modal(canvas, "PreferencesWindow");
         Panel(window, "Frame", Center, Vector2.Zero, new Vector2(1000f, 1580f));
-        Picture(window, "Ribbon", Common + "TitleRibbon", Center, new Vector2(0f, 770f), new Vector2(620f, 150f));
+        Ribbon(window, new Vector2(0f, 770f), StageTexts.Paused);
 
         var currency = Node(window, "PreferencesWindow_Currency", Center, new Vector2(-290f, 610f), new Vector2(300f, 100f));
         Counter(currency, "Gem_UI", "Gem", Vector2.Zero);
@@ -29,18 +29,19 @@ internal static class StagePauseWindow
         Counter(hero, "Soul_UI", "SoulSpark", new Vector2(-145f, 0f));
         Counter(hero, "Heart_UI", "HeroHeart", new Vector2(145f, 0f));
 
+        // Each pair shares a spot: the button showing the setting as it is, whose click changes it.
         var switches = Node(window, "Btn_Panel", Center, new Vector2(0f, 470f), new Vector2(900f, 120f));
-        Switch(switches, manager, "Effect_On_Btn", "Green", -225f, nameof(GameManager.EffectSoundMute));
-        Switch(switches, manager, "Effect_Off_Btn", "Red", -225f, nameof(GameManager.EffectSoundPlay));
-        Switch(switches, manager, "BGM_On_Btn", "Green", 225f, nameof(GameManager.BGMSoundMute));
-        Switch(switches, manager, "BGM_Off_Btn", "Red", 225f, nameof(GameManager.BGMSoundPlay));
+        Switch(switches, manager, "Effect_On_Btn", "Green", -225f, StageTexts.SoundEffects, StageTexts.On, nameof(GameManager.EffectSoundMute));
+        Switch(switches, manager, "Effect_Off_Btn", "Red", -225f, StageTexts.SoundEffects, StageTexts.Off, nameof(GameManager.EffectSoundPlay));
+        Switch(switches, manager, "BGM_On_Btn", "Green", 225f, StageTexts.Music, StageTexts.On, nameof(GameManager.BGMSoundMute));
+        Switch(switches, manager, "BGM_Off_Btn", "Red", 225f, StageTexts.Music, StageTexts.Off, nameof(GameManager.BGMSoundPlay));
 
         ItemList(window);
         ItemInfo(window);
 
-        var lobby = CaptionButton(window, "Lobby_Btn", "Red", "", Center, new Vector2(-230f, -700f), new Vector2(400f, 124f));
+        var lobby = CaptionButton(window, "Lobby_Btn", "Red", StageTexts.Lobby, Center, new Vector2(-230f, -690f), new Vector2(400f, 124f));
         lobby.OnClick.Add(OperationBinding.SetActive(lobbyQuestion, true));
-        var close = CaptionButton(window, "Close_Btn", "Green", "", Center, new Vector2(230f, -700f), new Vector2(400f, 124f), Key.Escape, Key.P);
+        var close = CaptionButton(window, "Close_Btn", "Green", StageTexts.Continue, Center, new Vector2(230f, -690f), new Vector2(400f, 124f), Key.Escape, Key.P);
         close.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.TimeScaleBack)));
         close.OnClick.Add(OperationBinding.SetActive(window, false));
         return window;
@@ -54,29 +55,33 @@ internal static class StagePauseWindow
     }
 
     /// <summary>One of a pair of switch buttons on the same spot; the refresh shows the one that matches the setting.</summary>
-    static void Switch(GameObject parent, GameObject manager, string name, string colour, float x, string operation)
+    static void Switch(GameObject parent, GameObject manager, string name, string colour, float x, int what, int state, string operation)
     {
-        var button = CaptionButton(parent, name, colour, "", Center, new Vector2(x, 0f), new Vector2(420f, 116f));
+        var button = Button(parent, name, Common + "Button_" + colour + "_Normal", Center, new Vector2(x, 0f), new Vector2(420f, 116f));
+        Caption(Label(button.GameObject, "Text", "", Left, new Vector2(30f, 4f), new Vector2(250f, 70f), 38f, TextAnchor.MiddleLeft, Color.White), what);
+        Caption(Label(button.GameObject, "State", "", Right, new Vector2(-28f, 4f), new Vector2(110f, 70f), 42f, TextAnchor.MiddleRight, Gold), state);
         button.OnClick.Add(OperationBinding.Call(manager, operation));
     }
 
     /// <summary>"Equipment_ScrollView" → first child → first child holds the list cells.</summary>
     static void ItemList(GameObject window)
     {
-        var view = Panel(window, "Equipment_ScrollView", Center, new Vector2(0f, 150f), new Vector2(920f, 500f), "PanelInner");
+        Caption(Label(window, "List_Title", "", Center, new Vector2(0f, 374f), new Vector2(900f, 50f), 36f, color: Gold), StageTexts.ItemsThisRun);
+        var view = Panel(window, "Equipment_ScrollView", Center, new Vector2(0f, 126f), new Vector2(920f, 440f), "PanelInner");
         var viewport = Fill(view, "Viewport", 20f);
         viewport.AddComponent<Image>().Color = Color.Clear;
         viewport.AddComponent<Mask>().ShowMaskGraphic = false;
         var rows = (ListCells + Columns - 1) / Columns;
-        var content = Node(viewport, "Content", Top, Vector2.Zero, new Vector2(880f, rows * 150f));
+        var content = Node(viewport, "Content", Top, Vector2.Zero, new Vector2(852f, rows * 132f));
         for (var i = 0; i < ListCells; i++)
         {
-            var cell = Node(content, $"Cell_{i}", TopLeft, new Vector2(8f + i % Columns * 146f, -8f - i / Columns * 150f), new Vector2(134f, 134f));
+            var cell = Node(content, $"Cell_{i}", TopLeft, new Vector2(8f + i % Columns * 142f, -6f - i / Columns * 132f), new Vector2(120f, 120f));
             Picture(cell, "03_UI/01_EquipmentWindow/0");
             cell.AddComponent<Button>();
-            Picture(cell, "Equipment", "02_Equipment/Equipment/0", Center, Vector2.Zero, new Vector2(104f, 104f));
-            Label(cell, "LV_Text", "", Bottom, new Vector2(0f, 2f), new Vector2(130f, 40f), 30f);
-            Picture(cell, "SelectPanel", Common + "Mark_Check", TopRight, new Vector2(6f, 6f), new Vector2(48f, 48f));
+            // The cell draws its item's picture into "Equipment" and marks the selected one.
+            Node(cell, "Equipment", Center, Vector2.Zero, new Vector2(92f, 92f)).AddComponent<Image>().RaycastTarget = false;
+            Label(cell, "LV_Text", "", Bottom, new Vector2(0f, 2f), new Vector2(116f, 36f), 28f);
+            Picture(cell, "SelectPanel", Common + "Mark_Check", TopRight, new Vector2(6f, 6f), new Vector2(44f, 44f)).SetActive(false);
         }
     }
 
@@ -86,8 +91,8 @@ internal static class StagePauseWindow
     /// </summary>
     static void ItemInfo(GameObject window)
     {
-        var info = Panel(window, "ItemInfo_Window", Center, new Vector2(0f, -330f), new Vector2(920f, 500f), "PanelInner");
-        var panel = Node(info, "Info_Panel", Bottom, new Vector2(0f, 20f), new Vector2(880f, 360f));
+        var info = Panel(window, "ItemInfo_Window", Center, new Vector2(0f, -340f), new Vector2(920f, 480f), "PanelInner");
+        var panel = Node(info, "Info_Panel", Bottom, new Vector2(0f, 20f), new Vector2(880f, 340f));
         var frame = Fill(panel, "Info_Frame");
         var scroll = Fill(frame, "Scroll View");
         var viewport = Fill(scroll, "Viewport");

@@ -16,11 +16,11 @@ internal static class StageResultPanels
     const string Currency = "03_UI/10_Currency/";
 
     /// <summary>Returns the panel and its reward button.</summary>
-    public static (GameObject Panel, GameObject RewardButton) Build(GameObject canvas, string name, Color ribbon)
+    public static (GameObject Panel, GameObject RewardButton) Build(GameObject canvas, string name, int title, Color ribbon)
     {
         var panel = Modal(canvas, name);
         Panel(panel, "Frame", Center, new Vector2(0f, 40f), new Vector2(960f, 1400f));
-        Picture(panel, "Ribbon", Common + "TitleRibbon", Center, new Vector2(0f, 720f), new Vector2(640f, 150f), ribbon);
+        Ribbon(panel, new Vector2(0f, 720f), title).GetComponent<Image>()!.Color = ribbon;
 
         Row(panel, "Stage", null, 540f);
         Row(panel, "Time", null, 420f);
@@ -35,8 +35,8 @@ internal static class StageResultPanels
         Node(viewport, "Content", TopLeft, Vector2.Zero, new Vector2(848f, 298f));
 
         var buttons = Node(panel, "Btn_Panel", Center, new Vector2(0f, -510f), new Vector2(880f, 140f));
-        CaptionButton(buttons, "Lobby_Btn", "Blue", "", Left, Vector2.Zero, new Vector2(420f, 130f), Key.Enter);
-        var reward = CaptionButton(buttons, name == "Clear_ResultPanel" ? "Clear_AD_Btn" : "Fail_AD_Btn", "Green", "x2", Right, Vector2.Zero, new Vector2(420f, 130f));
+        CaptionButton(buttons, "Lobby_Btn", "Blue", StageTexts.Lobby, Left, Vector2.Zero, new Vector2(420f, 130f), Key.Enter);
+        var reward = CaptionButton(buttons, name == "Clear_ResultPanel" ? "Clear_AD_Btn" : "Fail_AD_Btn", "Green", StageTexts.DoubleGains, Right, Vector2.Zero, new Vector2(420f, 130f));
 
         var upText = Node(panel, "UpText", Center, Vector2.Zero, Vector2.Zero);
         Node(upText, "SoulSpark_UpText", Center, new Vector2(300f, 300f), new Vector2(200f, 80f));

@@ -50,8 +50,8 @@ public static class StageScene
         var preferences = StagePauseWindow.Build(canvas, manager, lobbyQuestion);
         pause.GetComponent<Engine.UI.Button>()!.OnClick.Add(OperationBinding.SetActive(preferences, true));
         var reviveReward = StageWindows.InfoWindow(canvas);
-        var (clear, clearReward) = StageResultPanels.Build(canvas, "Clear_ResultPanel", new Color(0.55f, 0.8f, 1f));
-        var (fail, failReward) = StageResultPanels.Build(canvas, "Fail_ResultPanel", Color.White);
+        var (clear, clearReward) = StageResultPanels.Build(canvas, "Clear_ResultPanel", StageTexts.Clear, Color.White);
+        var (fail, failReward) = StageResultPanels.Build(canvas, "Fail_ResultPanel", StageTexts.Defeated, new Color(0.55f, 0.55f, 0.68f));
         // The question before leaving is asked over the pause window and the result panels.
         lobbyQuestion.Transform.SetAsLastSibling();
         StageOverlays.EndingPanel(canvas);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
+using Crownfall.Shell;
 
 namespace Crownfall.Stage;
 
@@ -132,12 +133,28 @@ internal static class StageUi
         return button;
     }
 
-    /// <summary>A kit button of a colour ("Green", "Blue", "Yellow", "Red") with a caption.</summary>
-    public static Button CaptionButton(GameObject parent, string name, string colour, string caption, Vector2 anchor, Vector2 position, Vector2 size, params Key[] keys)
+    /// <summary>A kit button of a colour ("Green", "Blue", "Yellow", "Red") captioned by a row of the text table.</summary>
+    public static Button CaptionButton(GameObject parent, string name, string colour, int textId, Vector2 anchor, Vector2 position, Vector2 size, params Key[] keys)
     {
         var button = Button(parent, name, Common + "Button_" + colour + "_Normal", anchor, position, size, keys);
-        FillLabel(button.GameObject, "Text", caption, 44f, color: Color.White);
+        Caption(FillLabel(button.GameObject, "Text", "", 46f, color: Color.White), textId);
         return button;
+    }
+
+    /// <summary>Shows a row of the text table on the text, in the profile's language.</summary>
+    public static Text Caption(Text text, int textId)
+    {
+        text.GameObject.AddComponent(new TextLabel { TextId = textId });
+        return text;
+    }
+
+    /// <summary>The title ribbon across a window's top edge, with its caption.</summary>
+    public static GameObject Ribbon(GameObject window, Vector2 position, int textId)
+    {
+        var ribbon = Picture(window, "Ribbon", Common + "TitleRibbon", Center, position, new Vector2(640f, 150f));
+        var text = Label(ribbon, "Text", "", Center, new Vector2(0f, 8f), new Vector2(460f, 90f), 58f, color: Color.White);
+        Caption(text, textId);
+        return ribbon;
     }
 
     public static Sprite Sprite(string path) =>

@@ -90,12 +90,12 @@ internal static class StageWindows
     {
         var root = Modal(canvas, "InfoWindow");
         Panel(root, "Frame", Center, new Vector2(0f, 80f), new Vector2(820f, 760f));
-        Picture(root, "Ribbon", Common + "TitleRibbon", Center, new Vector2(0f, 470f), new Vector2(600f, 140f));
+        Ribbon(root, new Vector2(0f, 470f), StageTexts.ReviveQuestion);
         var seconds = Panel(root, "Second_BackGround", Center, new Vector2(0f, 200f), new Vector2(260f, 260f), "PanelInner");
         FillLabel(seconds, "Text", "", 140f, color: Gold);
         PriceButton(root, "Cash_Btn", "Blue", new Vector2(0f, -40f));
         PriceButton(root, "NoCash_Btn", "Red", new Vector2(0f, -40f));
-        var ad = CaptionButton(root, "Resurrection_AD_Btn", "Green", "", Center, new Vector2(0f, -200f), new Vector2(560f, 130f));
+        var ad = CaptionButton(root, "Resurrection_AD_Btn", "Green", StageTexts.FreeRevive, Center, new Vector2(0f, -200f), new Vector2(560f, 130f));
         Picture(ad.GameObject, "Icon", Common + "Btn_ArrowRight", Left, new Vector2(30f, 0f), new Vector2(90f, 90f));
         return ad.GameObject;
     }
@@ -114,8 +114,9 @@ internal static class StageWindows
         var frame = Panel(root, "Frame", Center, Vector2.Zero, new Vector2(820f, 460f));
         var body = Node(frame, "Body", Top, new Vector2(0f, -40f), new Vector2(740f, 220f));
         FillLabel(body, "Text", "", 42f);
-        CaptionButton(frame, "Yes_Btn", "Red", "", Bottom, new Vector2(-190f, 50f), new Vector2(320f, 120f));
-        CaptionButton(frame, "No_Btn", "Blue", "", Bottom, new Vector2(190f, 50f), new Vector2(320f, 120f));
+        CaptionButton(frame, "Yes_Btn", "Red", StageTexts.Yes, Bottom, new Vector2(-190f, 50f), new Vector2(320f, 120f));
+        var no = CaptionButton(frame, "No_Btn", "Blue", StageTexts.No, Bottom, new Vector2(190f, 50f), new Vector2(320f, 120f), Key.Escape);
+        no.OnClick.Add(OperationBinding.SetActive(root, false));
         return root;
     }
 }

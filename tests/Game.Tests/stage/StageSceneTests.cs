@@ -87,6 +87,21 @@ public sealed class StageSceneTests
     }
 
     [Fact]
+    public void Window_labels_come_from_the_text_table_in_the_profiles_language_and_follow_a_change()
+    {
+        using var run = new StageRun(p => p.LanguageNum = 1);
+        run.Manager.PreferencesWindow.SetActive(true);
+        run.Host.Step();
+        var title = GameObject.Find("PreferencesWindow/Ribbon/Text")!.GetComponent<Text>()!;
+        var close = GameObject.Find("PreferencesWindow/Close_Btn/Text")!.GetComponent<Text>()!;
+        Assert.Equal(("Paused", "Continue"), (title.Content, close.Content));
+
+        run.Profile.LanguageNum = 0;
+        run.Host.Step();
+        Assert.Equal(("일시 정지", "계속하기"), (title.Content, close.Content));
+    }
+
+    [Fact]
     public void The_hero_holder_holds_the_five_heroes_in_hero_order_then_the_seasonal_shield()
     {
         using var run = new StageRun();
