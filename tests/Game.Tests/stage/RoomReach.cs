@@ -45,6 +45,16 @@ public sealed class RoomReach
     /// <summary>The hero's feet have been in this square.</summary>
     public bool Reaches(GridPoint p) => reached.Contains((p.Col, p.Row));
 
+    /// <summary>The grid with '*' on every square the feet reach, for a fault message.</summary>
+    public string Map() => string.Join("\n", Enumerable.Range(0, plan.Height).Select(row =>
+        string.Concat(Enumerable.Range(0, plan.Width).Select(col =>
+            reached.Contains((col, row)) ? '*' : plan.IsSolid(col, row) ? '#' : plan[col, row] switch
+            {
+                RoomCell.Platform => '=',
+                RoomCell.Spikes => '^',
+                _ => '.',
+            }))));
+
     IEnumerable<State> Moves(State s)
     {
         var grounded = Grounded(s.Col, s.Row);

@@ -25,6 +25,21 @@ public sealed class RoomTemplateTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>A run never uses a template twice, so each list holds at least what one run draws.</summary>
+    [Theory]
+    [InlineData(0, RoomKind.Small, 18)]
+    [InlineData(0, RoomKind.Medium, 10)]
+    [InlineData(0, RoomKind.Large, 2)]
+    [InlineData(1, RoomKind.Small, 18)]
+    [InlineData(1, RoomKind.Medium, 10)]
+    [InlineData(1, RoomKind.Large, 2)]
+    public void ChapterHoldsEnoughTemplates(int chapter, RoomKind kind, int needed)
+    {
+        _ = new HeadlessHost();
+        Assert.True(RoomCatalog.Paths(chapter, kind).Count >= needed,
+            $"chapter {chapter} has {RoomCatalog.Paths(chapter, kind).Count} {kind} templates, a run uses {needed}");
+    }
+
     [Fact]
     public void ShopAndRelicRoomsExistOnce()
     {

@@ -99,10 +99,17 @@ public static class RoomValidator
     static void CheckReach(RoomPlan plan, Action<string> fault)
     {
         var reach = new RoomReach(plan);
-        if (plan.Marks.Door is { } door && !reach.Reaches(door)) fault($"the door at {door} cannot be reached from the start");
-        for (var i = 0; i < plan.Marks.Altars.Count; i++)
-            if (!reach.Reaches(plan.Marks.Altars[i])) fault($"altar {i} at {plan.Marks.Altars[i]} cannot be reached from the start");
-        if (plan.Marks.Stand is { } stand && !reach.Reaches(stand)) fault($"the stand at {stand} cannot be reached from the start");
+        var missed = false;
+        void Check(string what, GridPoint p)
+        {
+            if (reach.Reaches(p)) return;
+            fault($"the {what} at {p} cannot be reached from the start");
+            missed = true;
+        }
+        if (plan.Marks.Door is { } door) Check("door", door);
+        for (var i = 0; i < plan.Marks.Altars.Count; i++) Check($"altar {i}", plan.Marks.Altars[i]);
+        if (plan.Marks.Stand is { } stand) Check("stand", stand);
+        if (missed) fault("where the hero's feet get to ('*'):\n" + reach.Map());
     }
 
     static void CheckMonsters(RoomPlan plan, Action<string> fault)
