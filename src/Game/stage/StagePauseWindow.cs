@@ -68,14 +68,16 @@ internal static class StagePauseWindow
     {
         Caption(Label(window, "List_Title", "", Center, new Vector2(0f, 374f), new Vector2(900f, 50f), 36f, color: Gold), StageTexts.ItemsThisRun);
         var view = Panel(window, "Equipment_ScrollView", Center, new Vector2(0f, 126f), new Vector2(920f, 440f), "PanelInner");
-        var viewport = Fill(view, "Viewport", 20f);
-        viewport.AddComponent<Image>().Color = Color.Clear;
-        viewport.AddComponent<Mask>().ShowMaskGraphic = false;
-        var rows = (ListCells + Columns - 1) / Columns;
-        var content = Node(viewport, "Content", Top, Vector2.Zero, new Vector2(852f, rows * 132f));
+        // Cells past the end of the list are hidden and the grid closes up behind them.
+        var content = ScrollContent(view, 20f, 0f);
+        content.AddComponent(new GridLayoutGroup
+        {
+            CellSize = new Vector2(120f, 120f), Spacing = new Vector2(22f, 12f), ColumnCount = Columns,
+            Padding = new Padding(8, 8, 8, 8), FitContent = true, ChildAlignment = TextAnchor.UpperCenter,
+        });
         for (var i = 0; i < ListCells; i++)
         {
-            var cell = Node(content, $"Cell_{i}", TopLeft, new Vector2(8f + i % Columns * 142f, -6f - i / Columns * 132f), new Vector2(120f, 120f));
+            var cell = Node(content, $"Cell_{i}", TopLeft, Vector2.Zero, new Vector2(120f, 120f));
             Picture(cell, "03_UI/01_EquipmentWindow/0");
             cell.AddComponent<Button>();
             // The cell draws its item's picture into "Equipment" and marks the selected one.
@@ -94,11 +96,7 @@ internal static class StagePauseWindow
         var info = Panel(window, "ItemInfo_Window", Center, new Vector2(0f, -340f), new Vector2(920f, 480f), "PanelInner");
         var panel = Node(info, "Info_Panel", Bottom, new Vector2(0f, 20f), new Vector2(880f, 340f));
         var frame = Fill(panel, "Info_Frame");
-        var scroll = Fill(frame, "Scroll View");
-        var viewport = Fill(scroll, "Viewport");
-        viewport.AddComponent<Image>().Color = Color.Clear;
-        viewport.AddComponent<Mask>().ShowMaskGraphic = false;
-        var content = Node(viewport, "Content", Top, Vector2.Zero, new Vector2(880f, 420f));
+        var content = ScrollContent(Fill(frame, "Scroll View"), 0f, 420f);
 
         var stats = Node(content, "Status", Top, new Vector2(0f, -4f), new Vector2(880f, 104f));
         string[] rows = ["Atk", "ASPD", "Range", "HP"];

@@ -29,10 +29,11 @@ internal static class StageResultPanels
         Row(panel, "Gem", "Gem", 60f);
 
         var view = Panel(panel, "Equipment_ScrollView", Center, new Vector2(0f, -190f), new Vector2(880f, 330f), "PanelInner");
-        var viewport = Fill(view, "Viewport", 16f);
-        viewport.AddComponent<Image>().Color = Color.Clear;
-        viewport.AddComponent<Mask>().ShowMaskGraphic = false;
-        Node(viewport, "Content", TopLeft, Vector2.Zero, new Vector2(848f, 298f));
+        // The run's equipment icons are laid out in rows as they are revealed.
+        ScrollContent(view, 16f, 0f).AddComponent(new GridLayoutGroup
+        {
+            CellSize = new Vector2(124f, 124f), Spacing = new Vector2(16f, 16f), Padding = new Padding(8, 8, 8, 8), FitContent = true, ChildAlignment = TextAnchor.UpperCenter,
+        });
 
         var buttons = Node(panel, "Btn_Panel", Center, new Vector2(0f, -510f), new Vector2(880f, 140f));
         CaptionButton(buttons, "Lobby_Btn", "Blue", StageTexts.Lobby, Left, Vector2.Zero, new Vector2(420f, 130f), Key.Enter);

@@ -99,6 +99,24 @@ internal static class StageUi
         return obj;
     }
 
+    /// <summary>
+    /// Makes <paramref name="view"/> a vertical scroll view: a clipping "Viewport" inset in it and, inside
+    /// that, a "Content" as wide as the viewport and <paramref name="height"/> tall, hanging from its top.
+    /// </summary>
+    public static GameObject ScrollContent(GameObject view, float inset, float height)
+    {
+        var viewport = Fill(view, "Viewport", inset);
+        // Clear, but it catches drags that start between the entries.
+        viewport.AddComponent<Image>().Color = Color.Clear;
+        viewport.AddComponent<Mask>().ShowMaskGraphic = false;
+        var content = new GameObject("Content", new RectTransform());
+        var rt = (RectTransform)content.Transform;
+        rt.SetParent(viewport.Transform, worldPositionStays: false);
+        rt.Place(TopLeft, TopRight, Top, Vector2.Zero, new Vector2(0f, height));
+        view.AddComponent(new ScrollRect { Viewport = (RectTransform)viewport.Transform, Content = rt, MovementType = MovementType.Clamped });
+        return content;
+    }
+
     public static Text Label(GameObject parent, string name, string content, Vector2 anchor, Vector2 position, Vector2 size,
         float fontSize, TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null)
     {
