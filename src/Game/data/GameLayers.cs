@@ -23,13 +23,15 @@ public static class GameLayers
     public const int Pickup = 19;
     public const int Trigger = 20;
     public const int YetiKingWall = 21;
+    /// <summary>The hero's hit box and feet: they only feel monsters, so trigger areas see the hero's body once.</summary>
+    public const int PlayerHitBox = 22;
 
     static readonly (int Layer, string Name)[] names =
     [
         (Player, "Player"), (Ground, "Ground"), (PassGround, "PassGround"), (DeathMonster, "DeathMonster"),
         (Trap, "Trap"), (GiftPickup, "GiftPickup"), (Monster, "Monster"), (FlyMonster, "FlyMonster"),
         (RewardBox, "RewardBox"), (PlayerShot, "PlayerShot"), (MonsterShot, "MonsterShot"), (Pickup, "Pickup"),
-        (Trigger, "Trigger"), (YetiKingWall, "YetiKingWall"),
+        (Trigger, "Trigger"), (YetiKingWall, "YetiKingWall"), (PlayerHitBox, "PlayerHitBox"),
     ];
 
     // Solid contacts: everything else passes through. Corpses fall onto the ground and touch nothing else;
@@ -55,11 +57,12 @@ public static class GameLayers
         foreach (var (a, b) in touching) layers.SetTouch(a, b, true);
 
         // Trigger events: every pair reports, except corpses (ground only), the settled reward box and
-        // the trigger areas (the hero only).
+        // the trigger areas (the hero only), and the hero's hit box and feet (monsters only).
         var ground = Mask(Ground, PassGround);
         layers.TriggersOnly(DeathMonster, ground);
         layers.TriggersOnly(RewardBox, Mask(Player));
         layers.TriggersOnly(Trigger, Mask(Player));
+        layers.TriggersOnly(PlayerHitBox, Mask(Monster, FlyMonster));
         layers.SetOneWay(PassGround);
         return layers;
     }

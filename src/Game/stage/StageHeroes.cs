@@ -14,9 +14,6 @@ internal static class StageHeroes
     public static readonly IReadOnlyList<string> Names = ["SwordMan", "Warrior", "Archer", "Wizard", "Ninja"];
     public const string HolderName = "Player";
     public const string ShieldHolderName = "SeasnalShield";
-    /// <summary>Hero art is 32 px at 100 px per unit; six times that stands two tiles tall.</summary>
-    public const float Scale = 6f;
-
     /// <summary>Builds the holder with its heroes at <paramref name="start"/>; returns the seasonal shield's holder.</summary>
     public static GameObject Build(Vector3 holderPosition, Vector3 start)
     {
@@ -24,14 +21,9 @@ internal static class StageHeroes
         holder.Transform.Position = holderPosition;
         for (var i = 0; i < Names.Count; i++)
         {
-            var hero = new GameObject(Names[i]) { Tag = "Player" };
+            var hero = HeroTemplates.Build(i);
             hero.Transform.SetParent(holder.Transform, worldPositionStays: false);
             hero.Transform.Position = start;
-            hero.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
-            var renderer = hero.AddComponent<SpriteRenderer>();
-            renderer.Sprite = Sheet(Names[i], 0).Frame("idle_0");
-            renderer.SortingOrder = 10;
-            hero.AddComponent<PlayerController>();
             // The scene shows the first hero; from the first frame the manager shows the selected one.
             if (i > 0) hero.SetActive(false);
         }

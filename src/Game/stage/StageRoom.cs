@@ -1,5 +1,7 @@
 using System.Numerics;
+using Crownfall.Data;
 using Crownfall.Engine;
+using Crownfall.Engine.Physics;
 
 namespace Crownfall.Stage;
 
@@ -15,6 +17,7 @@ internal static class StageRoom
     /// <summary>The top of the backdrop's sky, which the camera's clear colour carries on above it.</summary>
     public static readonly Color Sky = Color.FromBytes(122, 200, 240);
     const int HalfWidthTiles = 9;
+    const float FloorDepth = 11f;
 
     public static GameObject Build()
     {
@@ -30,8 +33,14 @@ internal static class StageRoom
         Layer(background, "Near", backdrop.Frame("near")!, -80);
 
         var tiles = Resources.Load<SpriteSheet>($"Sprites/Rooms/Tiles/{Place}")!;
-        var ground = new GameObject("Ground");
+        var ground = new GameObject("Ground") { Layer = GameLayers.Ground, Tag = "Ground" };
         ground.Transform.SetParent(room.Transform, worldPositionStays: false);
+        // The floor the heroes stand on until the first room is built.
+        ground.AddComponent(new BoxCollider2D
+        {
+            Size = new Vector2(2 * HalfWidthTiles, FloorDepth),
+            Offset = new Vector2(0f, FloorY - FloorDepth / 2),
+        });
         for (var x = -HalfWidthTiles; x < HalfWidthTiles; x++)
         {
             Tile(ground, tiles.Frame("top")!, new Vector3(x + 0.5f, FloorY - 0.5f, 0f));

@@ -15,7 +15,8 @@ public static class StageScene
     public const string Name = "StageScene";
     /// <summary>In-run skill slots: the skill code indexes 0..21.</summary>
     const int SkillSlots = 22;
-    static readonly Vector3 HeroStart = new(-2.5f, StageRoom.FloorY, 0f);
+    /// <summary>A hero stands on its body's centre, half a square above the floor.</summary>
+    static readonly Vector3 HeroStart = new(-2.5f, StageRoom.FloorY + 0.5f, 0f);
 
     public static void Build()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crownfall.Engine;
 using Crownfall.Engine.Audio;
+using Crownfall.Engine.Physics;
 using Crownfall.Engine.UI;
 using Crownfall.Hero;
 
@@ -38,11 +39,15 @@ public sealed class ControlsTests
         run.Host.Step();
         Assert.Equal(0f, hero.btnmoveSpeed);
 
+        // The Wizard hops at every press: each press sends it upwards.
+        var body = hero.GetComponent<Rigidbody2D>()!;
         run.Host.Input.Tap(Key.Space);
         run.Host.Step(2);
+        Assert.Equal(jumps == 1, body.Velocity.Y > 0);
+        run.Host.Step(60);
         run.Host.Input.Tap(Key.W);
         run.Host.Step(2);
-        Assert.Equal(2 * jumps, hero.JumpPresses);
+        Assert.Equal(jumps == 1, body.Velocity.Y > 0);
     }
 
     [Theory]
@@ -67,7 +72,7 @@ public sealed class ControlsTests
         run.Host.Step();
         run.Host.Input.PointerUp();
         run.Host.Step();
-        Assert.Equal(jumps, hero.JumpPresses);
+        Assert.Equal(hero.amountOfJumps - jumps, hero.amountOfJumpsLeft);
     }
 
     [Fact]
