@@ -33,9 +33,6 @@ public sealed partial class RaylibRenderer(string resourceRoot) : IRenderer, IDi
         Rlgl.DisableBackfaceCulling();
         foreach (var pass in list.Passes) DrawPass(pass, list.Time);
         Rlgl.EnableBackfaceCulling();
-        // A scene with no camera and no UI (the bare title scene) still shows the game's name.
-        if (list.Passes.All(p => p.Space == DrawSpace.Screen && p.Commands.Count == 0))
-            PlaceholderPicture.Draw(list.PictureWidth, list.PictureHeight, GameLoop.Current);
         EndTextureMode();
     }
 
