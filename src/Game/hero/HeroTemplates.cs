@@ -76,14 +76,13 @@ public static class HeroTemplates
         controller.wallCheckRight = Point(obj, "WallCheckRight", Vector2.Zero);
         controller.wallCheckLeft = Point(obj, "WallCheckLeft", Vector2.Zero);
         controller.DeathEffect = HeroEffects.DeathPuff;
-        obj.AddComponent<PlayerTargeting>();
         var damage = obj.AddComponent<PlayerDamage>();
         damage.Tex = [.. HeroEffects.OutlineTextures];
 
         AddMarks(obj);
         AddHitBox(obj);
         AddFeet(obj);
-        Point(obj, "AttackPoint", new Vector2(0.04f, 0.01f));
+        HeroWeapons.Arm(obj, hero, Point(obj, "AttackPoint", new Vector2(0.04f, 0.01f)));
         Point(obj, "HitPoint", Vector2.Zero);
         return obj;
     }
