@@ -98,7 +98,7 @@ public static class ShotTemplates
         var bolt = new GameObject(name) { Layer = GameLayers.PlayerShot };
         bolt.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         var collider = bolt.AddComponent<CircleCollider2D>();
-        collider.Radius = clip.Frames[0].WorldSize.X * 0.4f;
+        collider.Radius = clip.Frames[0].WorldSize.X * 0.25f;
         collider.IsTrigger = true;
         Picture(bolt, clip, turn: 90f);
         return bolt;

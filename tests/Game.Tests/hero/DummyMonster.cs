@@ -15,10 +15,13 @@ public sealed class DummyMonster : Component
     public float Hp = 1000f;
     public readonly List<float> Hits = [];
     public readonly List<float> Slows = [];
+    /// <summary>A log shared by several monsters, to read the order of hits among them.</summary>
+    public List<(string Monster, float Damage)>? SharedLog;
 
     public void AttackHit(float damage)
     {
         Hits.Add(damage);
+        SharedLog?.Add((GameObject.Name, damage));
         Hp -= damage;
         if (Hp > 0f) return;
         GameObject.Tag = "DeathMonster";

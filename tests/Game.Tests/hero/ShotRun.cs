@@ -61,6 +61,20 @@ internal sealed class ShotRun : IDisposable
         throw new TimeoutException($"No shot within {timeoutFrames} frames.");
     }
 
+    /// <summary>A shot of the shown hero made by hand at the muzzle, flying along the way given.</summary>
+    public ProjectileScript Fire(Vector2 way, float speed = 13f, float damage = 10f, int look = 0)
+    {
+        // The Wizard's orb reads its way in its own axes, so it starts unturned.
+        var angle = Profile.SelectHero == 3 ? 0f : Mathf.Atan2Degrees(way.Y, way.X) - 90f;
+        var obj = EngineObject.Instantiate(ShotTemplates.Shot(Profile.SelectHero, look), new Vector3(Muzzle, 0f), angle, Shots);
+        var shot = obj.GetComponent<ProjectileScript>()!;
+        shot.WeaponSpeed = speed;
+        shot.Damage = damage;
+        shot.dir = new Vector3(way, 0f);
+        shot.HitEffect = HitEffects.Plain;
+        return shot;
+    }
+
     /// <summary>The hero's muzzle.</summary>
     public Vector2 Muzzle => new(Targeting.AttackPoint!.Position.X, Targeting.AttackPoint.Position.Y);
 
