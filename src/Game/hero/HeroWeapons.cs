@@ -14,6 +14,7 @@ public static class HeroWeapons
     /// enough to be seen.
     /// </summary>
     public const float ShotSpeed = 13f;
+
     public static readonly int MonsterLayers = GameLayers.Mask(GameLayers.Monster, GameLayers.FlyMonster);
     public static readonly int SightLayers = GameLayers.Mask(GameLayers.Monster, GameLayers.FlyMonster, GameLayers.Ground);
 

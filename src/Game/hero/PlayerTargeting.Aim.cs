@@ -90,6 +90,17 @@ public sealed partial class PlayerTargeting
     /// <summary>Degrees that turn a shot's up axis from one point toward another.</summary>
     static float AngleTo(Vector3 from, Vector3 to) => Mathf.Atan2Degrees(to.Y - from.Y, to.X - from.X) - 90f;
 
+    /// <summary>
+    /// The jump shot, while the jump-shot skill is held: the second weapon look's shot pointing down,
+    /// with its template's own speed and damage and no holder; it clears the controller's flag.
+    /// </summary>
+    public void JumpShoot()
+    {
+        if (Skill(SkillSlot.JumpShot) <= 0) return;
+        Instantiate(PlayerBolt[1], Muzzle, 180f);
+        if (GetComponent<PlayerController>() is { } controller) controller.isJumpShoot = false;
+    }
+
     /// <summary>The power-shot scale: smaller for the Wizard's orb, larger for every other weapon.</summary>
     public void ProjcetileScale() =>
         CharacterProjcetileScale = myChar.SelectHero == 3 ? new Vector3(0.75f, 0.75f, 0.75f) : new Vector3(1.2f, 1.2f, 1f);

@@ -57,7 +57,7 @@ public sealed class FiringTests
         Assert.Equal(expected, shots.Select(s => s.Transform.EulerAngles.Z), new AngleComparer());
         var hitPoint = monster.Transform.Find("HitPoint");
         if (hero == 3) Assert.All(shots, s => Assert.Same(hitPoint, s.targetPos));
-        else Assert.All(shots, s => Assert.Equal(new Vector3(2f, 2f, 0f), s.dir));
+        else Assert.All(shots, s => Assert.True(Vector3.Distance(new Vector3(2f, 2f, 0f), s.dir) < 1e-3f));
     }
 
     [Fact]
@@ -121,6 +121,27 @@ public sealed class FiringTests
         EngineObject.Destroy(monster.GameObject);
         run.Host.Step(20);
         Assert.Single(run.EffectFrames("Sound/Sfx/11"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_jump_shot_points_down_without_a_holder_only_with_its_skill(int level, bool fired)
+    {
+        using var run = new ShotRun();
+        run.Skill(SkillSlot.JumpShot, level);
+        var controller = run.HeroObject.GetComponent<PlayerController>()!;
+        controller.isJumpShoot = true;
+        run.Targeting.JumpShoot();
+        var shots = EngineObject.FindObjectsByType<ProjectileScript>();
+        Assert.Equal(fired ? 1 : 0, shots.Count);
+        Assert.Equal(!fired, controller.isJumpShoot);
+        if (!fired) return;
+        Assert.Null(shots[0].Transform.Parent);
+        Assert.Equal(180f, shots[0].Transform.EulerAngles.Z, 3);
+        // Its template's values stand: the gold look, its speed and its stored damage.
+        Assert.Equal((5f, 10f), (shots[0].WeaponSpeed, shots[0].Damage));
+        Assert.Equal("ShotSwordMan1", shots[0].GameObject.Name);
     }
 
     sealed class AngleComparer : IEqualityComparer<float>

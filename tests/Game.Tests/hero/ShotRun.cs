@@ -31,7 +31,8 @@ internal sealed class ShotRun : IDisposable
         p.PowerShotCount = 5;
         before?.Invoke(p);
         SceneManager.LoadScene(GameScenes.Stage);
-        Host.Step(3);
+        // The hero lands on the stage's floor and stands still.
+        Host.Step(60);
     }
 
     public HeadlessHost Host { get; }

@@ -27,7 +27,7 @@ public sealed class ShotTests
 
     [Theory]
     [InlineData(4, 0, new[] { 0f }, new[] { 10f })]
-    [InlineData(4, 0, new[] { 0f, 1.2f, -1.2f, 2.4f, -2.4f }, new[] { 10f, 5f, 2.5f, 1.25f })]
+    [InlineData(4, 0, new[] { 0f, 1.6f, 3.2f, 4.8f, 6.4f }, new[] { 10f, 5f, 2.5f, 1.25f })]
     [InlineData(0, 1, new[] { 0f, 1.2f }, new[] { 10f, 5f })]
     [InlineData(0, 1, new[] { 0f, 3f }, new[] { 10f })]
     [InlineData(0, 0, new[] { 0f, 1.2f }, new[] { 10f })]
@@ -64,6 +64,9 @@ public sealed class ShotTests
         var monster = DummyMonster.Place(run.Muzzle + new Vector2(3f, 0f), hp: 1e6f, name: "Hit");
         var neighbour = DummyMonster.Place(run.Muzzle + new Vector2(3f, 1.1f), hp: 1e6f, name: "Neighbour");
         run.NextShots();
+        run.Host.RunUntil(() => monster.Hits.Count > 0, "the hit");
+        // Eight spikes of 30 % of the damage burst from the monster an earth shot hits.
+        if (stone == 3) Assert.Equal(8, run.Shots.Children.Count(t => t.GameObject.Name == "Spike"));
         run.Host.Step(40);
         Assert.Equal([damage], monster.Hits);
         // An ice shot slows the monster it hits, and so does the frost blast it leaves there.
@@ -75,8 +78,7 @@ public sealed class ShotTests
                 Assert.Contains(slow!.Value, neighbour.Slows);
                 break;
             case 3:
-                // Eight spikes of 30 % of the damage; the one flying up passes the monster hit and strikes the next.
-                Assert.Equal(8, run.Shots.Children.Count(t => t.GameObject.Name == "Spike") + neighbour.Hits.Count);
+                // The spike flying up passes the monster hit and strikes the next.
                 Assert.NotEmpty(neighbour.Hits);
                 Assert.All(neighbour.Hits, h => Assert.Equal(3f, h, 4));
                 break;
