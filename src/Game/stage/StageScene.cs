@@ -82,6 +82,7 @@ public static class StageScene
             Clear_AD_Btn = clearReward,
             Fail_AD_Btn = failReward,
             Resurrection_AD_Btn = reviveReward,
+            PlayerHP_UpText = StageUpText.Template,
         });
     }
 
