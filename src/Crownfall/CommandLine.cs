@@ -1,5 +1,6 @@
 using System.Globalization;
 using Crownfall.Engine;
+using Crownfall.Shell;
 
 namespace Crownfall.App;
 
@@ -16,6 +17,8 @@ public static class CommandLine
           --offline-games-service  make every games-service sign-in fail
           --screenshot FILE     save the last frame as PNG (window; use with --frames)
           --script FILE         feed scripted input, one event per line
+          --hero N              the hero of --scene EngineShowcase: 0 Knight .. 4 Ninja
+          --costume C           that hero's look: 0 base, 1..5 costumes
         """;
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -25,6 +28,7 @@ public static class CommandLine
         {
             var arg = args[i];
             string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{arg} needs a value.");
+            int InRange(int n, int max) => n >= 0 && n <= max ? n : throw new FormatException($"{arg} goes from 0 to {max}, got {n}.");
             int Number()
             {
                 var text = Value();
@@ -41,6 +45,8 @@ public static class CommandLine
                 "--language" => options with { Language = DeviceLanguage.Code(Value()) ?? throw new FormatException("--language needs a language code such as ko or en.") },
                 "--screenshot" => options with { ScreenshotPath = Value() },
                 "--script" => options with { ScriptPath = Value() },
+                "--hero" => options with { Hero = InRange(Number(), ShowcaseOptions.HeroSheets.Count - 1) },
+                "--costume" => options with { Costume = InRange(Number(), ShowcaseOptions.CostumeCount) },
                 _ => throw new FormatException($"Unknown option '{arg}'."),
             };
         }

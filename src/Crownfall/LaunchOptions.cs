@@ -14,4 +14,7 @@ public sealed record LaunchOptions
     public string? ScriptPath { get; init; }
     /// <summary>Run the games service offline: every sign-in fails.</summary>
     public bool OfflineGamesService { get; init; }
+    /// <summary>The engine showcase's running hero (0..4) and look (0..5).</summary>
+    public int Hero { get; init; }
+    public int Costume { get; init; }
 }

@@ -2,6 +2,7 @@ using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Headless;
 using Crownfall.Engine.Raylib;
+using Crownfall.Shell;
 
 namespace Crownfall.App;
 
@@ -29,6 +30,8 @@ public static class Launcher
             Console.Error.WriteLine(CommandLine.Usage);
             return BadUsage;
         }
+        ShowcaseOptions.Hero = options.Hero;
+        ShowcaseOptions.Costume = options.Costume;
         FileLogSink logFile;
         try
         {

@@ -28,7 +28,7 @@ public static class EngineShowcase
 
         var hero = Sprite("Hero", null, new Vector3(-1.3f, 1.1f, 0), 0, scale: 6f);
         hero.GameObject.AddComponent<ShowcaseEvents>();
-        hero.GameObject.AddComponent<Animator>().Controller = HeroController(Sheet("Sprites/Heroes/SwordMan/0"));
+        hero.GameObject.AddComponent<Animator>().Controller = HeroController(Sheet(ShowcaseOptions.HeroSheetPath));
 
         var goblinSheet = Sheet("Sprites/Monsters/Goblin");
         var goblin = Sprite("Goblin", goblinSheet.Frame("move_0")!, new Vector3(1.3f, 1.6f, 0), 0, scale: 6f);

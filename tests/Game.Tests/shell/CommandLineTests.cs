@@ -45,6 +45,31 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(Launcher.BadUsage, Launcher.Run([.. args, "--data-dir", dir]));
     }
 
+    [Theory]
+    [InlineData(new string[0], 0, 0)]
+    [InlineData(new[] { "--hero", "0", "--costume", "0" }, 0, 0)]
+    [InlineData(new[] { "--hero", "3", "--costume", "2" }, 3, 2)]
+    [InlineData(new[] { "--costume", "5", "--hero", "4" }, 4, 5)]
+    [InlineData(new[] { "--hero", "1", "--hero", "2" }, 2, 0)]
+    public void The_showcase_hero_and_costume_are_read(string[] args, int hero, int costume)
+    {
+        var options = CommandLine.Parse([.. args, "--scene", "EngineShowcase"]);
+        Assert.Equal((hero, costume), (options.Hero, options.Costume));
+    }
+
+    [Theory]
+    [InlineData("--hero", "5", "--hero goes from 0 to 4, got 5.")]
+    [InlineData("--hero", "-1", "--hero goes from 0 to 4, got -1.")]
+    [InlineData("--costume", "6", "--costume goes from 0 to 5, got 6.")]
+    [InlineData("--costume", "Crimson", "--costume needs a whole number, got 'Crimson'.")]
+    [InlineData("--hero", null, "--hero needs a value.")]
+    public void A_hero_or_costume_out_of_range_is_a_usage_error(string option, string? value, string message)
+    {
+        string[] args = value is null ? [option] : [option, value];
+        Assert.Equal(message, Assert.Throws<FormatException>(() => CommandLine.Parse(args)).Message);
+        Assert.Equal(Launcher.BadUsage, Launcher.Run([.. args, "--data-dir", dir]));
+    }
+
     [Fact]
     public void A_script_parses_and_names_its_bad_line()
     {

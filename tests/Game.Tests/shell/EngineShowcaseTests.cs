@@ -37,4 +37,36 @@ public class EngineShowcaseTests
             Log.RemoveSink(log);
         }
     }
+
+    public static TheoryData<int, int> HeroesAndCostumes()
+    {
+        var data = new TheoryData<int, int>();
+        for (var hero = 0; hero < ShowcaseOptions.HeroSheets.Count; hero++)
+            for (var costume = 0; costume <= ShowcaseOptions.CostumeCount; costume++) data.Add(hero, costume);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(HeroesAndCostumes))]
+    public void The_chosen_hero_runs_in_the_chosen_costume(int hero, int costume)
+    {
+        ShowcaseOptions.Hero = hero;
+        ShowcaseOptions.Costume = costume;
+        try
+        {
+            var host = new HeadlessHost(seed: 1);
+            GameScenes.Register(host.Loop);
+            host.Loop.LoadFirstScene(EngineShowcase.SceneName);
+            host.Step(90);
+
+            var sprite = GameObject.Find("Hero")!.GetComponent<SpriteRenderer>()!.Sprite!;
+            Assert.Equal($"Sprites/Heroes/{ShowcaseOptions.HeroSheets[hero]}/{costume}", sprite.Path);
+            Assert.StartsWith("run_", sprite.Name, StringComparison.Ordinal);
+            Assert.Equal(0, host.Loop.IsolatedExceptions);
+        }
+        finally
+        {
+            ShowcaseOptions.Hero = ShowcaseOptions.Costume = 0;
+        }
+    }
 }
