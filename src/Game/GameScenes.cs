@@ -17,7 +17,9 @@ public static class GameScenes
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);
         loop.RegisterScene(Stage, StageScene.Build);
-        // For looking at the engine's drawing; nothing in the game leads there.
+        // The showcase pages, for looking at the engine's pieces; nothing in the game leads there.
         loop.RegisterScene(EngineShowcase.SceneName, EngineShowcase.Build);
+        loop.RegisterScene(ServiceShowcase.SceneName, ServiceShowcase.Build);
+        loop.RegisterScene(SoundShowcase.SceneName, SoundShowcase.Build);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Engine.UI;
 
 namespace Crownfall.Shell;
 
@@ -7,7 +8,7 @@ namespace Crownfall.Shell;
 /// A scene for looking at the engine's drawing (`--scene EngineShowcase`), outside the game's flow: a
 /// hero animated by a state machine with events, a monster flashing white, an outlined shining box, a
 /// glowing crown, an aim line between hero and monster, a gem fading in and out, and the UI panel of
-/// <see cref="UiShowcase"/>.
+/// <see cref="UiShowcase"/>. The hero and its look are the ones <see cref="ShowcaseOptions"/> names.
 /// </summary>
 public static class EngineShowcase
 {
@@ -36,17 +37,17 @@ public static class EngineShowcase
         goblin.GameObject.AddComponent(new ShowcaseFlasher { Spark = Sheet("Sprites/Effects/Combat").Clip("hit") });
         goblin.GameObject.AddComponent<Animator>().Controller = Looping("Goblin", goblinSheet.Clip("move")!);
 
-        var box = Sprite("Box", Sheet("Sprites/Effects/Boxes").Frame("idle_0")!, new Vector3(-1.5f, 3.7f, 0), 5, scale: 1.2f);
+        var box = Sprite("Box", Sheet("Sprites/Effects/Boxes").Frame("idle_0")!, new Vector3(-1.75f, 2.75f, 0), 5, scale: 1f);
         box.Material.EnableKeyword(Material.Outline);
         box.Material.SetColor("_OutlineColor", new Color(1f, 0.85f, 0.2f));
         box.Material.EnableKeyword(Material.Shine);
 
         var pickups = Sheet("Sprites/Pickups/Pickups");
-        var crown = Sprite("Crown", pickups.Clip("crown")!.Frames[0], new Vector3(1.5f, 3.7f, 0), 5, scale: 2f);
+        var crown = Sprite("Crown", pickups.Clip("crown")!.Frames[0], new Vector3(1.75f, 2.95f, 0), 5, scale: 1.7f);
         crown.Material.EnableKeyword(Material.Glow);
         crown.Material.SetColor("_GlowColor", new Color(1f, 0.8f, 0.3f));
 
-        var gem = Sprite("Gem", pickups.Clip("gem")!.Frames[0], new Vector3(0, 3.3f, 0), 5, scale: 2f);
+        var gem = Sprite("Gem", pickups.Clip("gem")!.Frames[0], new Vector3(0, 2.95f, 0), 5, scale: 1.7f);
         gem.GameObject.AddComponent<ShowcaseFader>();
 
         var aim = new GameObject("AimLine").AddComponent<LineRenderer>();
@@ -56,6 +57,24 @@ public static class EngineShowcase
         aim.SortingOrder = 10;
 
         UiShowcase.BuildPanel();
+        ShowcaseTabs.Build(SceneName);
+        HeroRibbon();
+    }
+
+    /// <summary>The ribbon under the tabs naming the running hero and its look.</summary>
+    static void HeroRibbon()
+    {
+        var canvas = ShowcaseKit.Canvas("HeroCanvas", sortingOrder: 10);
+        var ribbon = ShowcaseKit.Rect(canvas, "Ribbon", new Vector2(540, 1712), new Vector2(600, 96));
+        ribbon.AddComponent(new Image
+        {
+            Sprite = ShellUi.Sprite("03_UI/00_Common/TitleRibbon"),
+            Type = ImageType.Sliced,
+            SliceBorder = new Vector4(48f, 0f, 48f, 0f),
+            RaycastTarget = false,
+        });
+        var look = ShowcaseOptions.Costume == 0 ? "base look" : $"costume {ShowcaseOptions.Costume}";
+        ShowcaseKit.Caption(ribbon, $"{ShowcaseOptions.HeroNames[ShowcaseOptions.Hero]} · {look}", 40, inset: 8f);
     }
 
     /// <summary>Idle for one pass, then run for three, and back; the clips fire Breathe and Footstep.</summary>

@@ -9,6 +9,9 @@ public static class ShowcaseOptions
     /// <summary>Hero sheets in hero order: 0 Knight ("SwordMan"), 1 Warrior, 2 Archer, 3 Wizard, 4 Ninja.</summary>
     public static IReadOnlyList<string> HeroSheets => LoadingScene.HeroSheets;
 
+    /// <summary>The heroes' names as the player knows them, in hero order.</summary>
+    public static IReadOnlyList<string> HeroNames { get; } = ["Knight", "Warrior", "Archer", "Wizard", "Ninja"];
+
     /// <summary>Looks above the base look (0) that every hero has.</summary>
     public const int CostumeCount = LoadingScene.CostumeLooks;
 
