@@ -1,10 +1,12 @@
 using Crownfall.Engine;
+using Crownfall.Hero;
+using Crownfall.Monsters;
 using Crownfall.Shell;
 using Crownfall.Stage;
 
 namespace Crownfall;
 
-/// <summary>Every scene of the game by name, registered on a loop.</summary>
+/// <summary>Every scene of the game by name, and the object templates that scenes and rooms create by path, registered on a loop.</summary>
 public static class GameScenes
 {
     public const string Title = "TitleScene";
@@ -14,6 +16,8 @@ public static class GameScenes
 
     public static void Register(GameLoop loop)
     {
+        MonsterTemplates.Register();
+        PickupTemplates.Register();
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);
         loop.RegisterScene(Stage, StageScene.Build);

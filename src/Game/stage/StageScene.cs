@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Hero;
 using Crownfall.Shell;
 using static Crownfall.Stage.StageUi;
 
@@ -62,6 +63,7 @@ public static class StageScene
         manager.AddComponent(new GameManager
         {
             PlayerSkill = [.. new int[SkillSlots]],
+            DropItem = PickupTemplates.DropList(),
             JoyStickObj = controls.JoyStickObj,
             JoyStick = controls.JoyStick,
             Left_Btn = controls.Left_Btn,

@@ -1,0 +1,65 @@
+using Crownfall.Engine;
+
+namespace Crownfall.Monsters;
+
+// The jumper, the hopping slime and the turret that turns to face the hero.
+public static partial class MonsterTemplates
+{
+    /// <summary>The slime's squelch as it hops.</summary>
+    const int SlimeSound = 31;
+
+    /// <summary>Forest Frog (unit 55): leaps every second it stands, turns at walls, is pushed off a wall in front as it falls.</summary>
+    static GameObject Frog()
+    {
+        var sheet = MonsterBody.Sheet("Frog");
+        var (root, monster) = JumperOf("Frog", sheet, MonsterType.JumpMove, 55, new MonsterShape(0.48f, 0.06f, 0.42f),
+            new MonsterController(sheet, "Frog", slowedByFreeze: false));
+        monster.JumpMoveMonster = true;
+        return root;
+    }
+
+    /// <summary>Green Slime (unit 0): lands, rests, hops; its landing ring comes from its attack patterns.</summary>
+    static GameObject AncientSlime()
+    {
+        var sheet = MonsterBody.Sheet("AncientSlime");
+        var (root, _) = JumperOf("AncientSlime", sheet, MonsterType.AncientSlime, 0, new MonsterShape(0.36f, 0.24f, 0.51f),
+            new MonsterController(sheet, "AncientSlime", slowedByFreeze: false).Jump(SlimeSound));
+        root.AddComponent<MonsterTargeting>();
+        return root;
+    }
+
+    /// <summary>Thorn Turret (unit 3): rooted where it stands, always facing the hero.</summary>
+    static GameObject Turret()
+    {
+        var sheet = MonsterBody.Sheet("Turret");
+        var shape = new MonsterShape(0.42f, 0.36f, 0.42f);
+        var root = MonsterBody.Root("Turret", sheet, shape, crawler: false,
+            new MonsterController(sheet, "Turret", slowedByFreeze: false, moveClip: "idle").Death(falls: false), firstFrame: "idle_0");
+        // The picture faces right; the facing rule expects a template that faces left at positive scale.
+        root.GetComponent<SpriteRenderer>()!.FlipX = true;
+        root.AddComponent<MonsterTargeting>();
+        var monster = root.AddComponent<MonsterScript>();
+        monster.MonsterIndex = 3;
+        monster.monsterType = MonsterType.Fixed;
+        monster.attributeMonsterType = AttributeType.Forest;
+        monster.FixedMonster = true;
+        return root;
+    }
+
+    /// <summary>A jumper: a feet box, a wall ray at mid height and one just above its feet for the push off a wall.</summary>
+    static (GameObject Root, MonsterScript Monster) JumperOf(string name, SpriteSheet sheet, MonsterType kind, int unit, MonsterShape shape, MonsterController animations)
+    {
+        var root = MonsterBody.Root(name, sheet, shape, crawler: false, animations.Death(falls: false));
+        var monster = root.AddComponent<MonsterScript>();
+        monster.MonsterIndex = unit;
+        monster.monsterType = kind;
+        monster.attributeMonsterType = AttributeType.Forest;
+        monster.groundCheckRidus = WalkerProbe;
+        monster.wallCheckDistance = WallRay;
+        monster._layerMask = MonsterBody.GroundMask;
+        monster.endCheckRight = MonsterBody.Point(root, "endCheckRight", 0f, -shape.Bottom);
+        monster.wallCheck = MonsterBody.Point(root, "wallCheck", shape.HalfWidth - 0.05f, shape.MiddleY);
+        monster.frontwallCheck = MonsterBody.Point(root, "frontwallCheck", shape.HalfWidth - 0.05f, -shape.Bottom + 0.1f);
+        return (root, monster);
+    }
+}
