@@ -21,4 +21,23 @@ public class ShowcaseWindowTests
         Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, "the picture has too few colours to be the showcase");
         Assert.Equal(0, host.Loop.IsolatedExceptions);
     }
+
+    [WindowFact]
+    public void The_service_and_listening_pages_draw_into_the_window_without_a_fault()
+    {
+        foreach (var scene in new[] { ServiceShowcase.SceneName, SoundShowcase.SceneName })
+        {
+            var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", scene + ".png");
+            if (File.Exists(shot)) File.Delete(shot);
+            var host = new RaylibHost(new RaylibHostOptions { Frames = 30, ScreenshotPath = shot, Seed = 1 });
+            GameScenes.Register(host.Loop);
+            host.Loop.LoadFirstScene(scene);
+
+            host.Run();
+
+            Assert.True(File.Exists(shot), $"no screenshot of {scene} was saved");
+            Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, $"the picture of {scene} has too few colours to be the page");
+            Assert.Equal(0, host.Loop.IsolatedExceptions);
+        }
+    }
 }

@@ -17,6 +17,8 @@ public sealed class ShowcaseChaser : Component, IUpdate
 
     [NonSerialized] PathAgent? agent;
     [NonSerialized] SpriteRenderer? picture;
+    /// <summary>The waypoints of the last search the flyer has not reached yet.</summary>
+    [NonSerialized] readonly List<Vector3> route = [];
 
     protected override void Start()
     {
@@ -43,7 +45,15 @@ public sealed class ShowcaseChaser : Component, IUpdate
             if (ShowcaseMaze.Inside.Contains(new Vector2(world.X, world.Y))) Target.Position = world with { Z = 0 };
         }
         if (agent is not null && picture is not null && MathF.Abs(agent.DesiredVelocity.X) > 0.01f) picture.FlipX = agent.DesiredVelocity.X < 0;
-        if (PathLine is { PositionCount: > 0 }) PathLine.SetPosition(0, Transform.Position);
+        DrawRoute();
+    }
+
+    void DrawRoute()
+    {
+        if (PathLine is null) return;
+        var here = new Vector2(Transform.Position.X, Transform.Position.Y);
+        while (route.Count > 0 && Vector2.Distance(here, new Vector2(route[0].X, route[0].Y)) < PathAgent.ArriveDistance) route.RemoveAt(0);
+        PathLine.SetPositions(route.Count == 0 ? [] : [Transform.Position with { Z = 0 }, .. route]);
     }
 
     /// <summary>Just before each search: aim at the target and draw the path the search will find.</summary>
@@ -51,9 +61,9 @@ public sealed class ShowcaseChaser : Component, IUpdate
     {
         if (agent is null || Target is null) return;
         agent.Destination = Target.Position;
-        if (PathLine is null) return;
         var from = new Vector2(Transform.Position.X, Transform.Position.Y);
         var path = PathGrid.FindPath(from, new Vector2(Target.Position.X, Target.Position.Y));
-        PathLine.SetPositions(path.Error ? [] : [Transform.Position, .. path.Waypoints]);
+        route.Clear();
+        if (!path.Error) route.AddRange(path.Waypoints);
     }
 }
