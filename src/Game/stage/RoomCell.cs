@@ -9,6 +9,8 @@ public enum RoomCell
     Ground,
     /// <summary>'H': stone wall.</summary>
     Wall,
+    /// <summary>'-': solid but not drawn, the top of a room open to the sky.</summary>
+    Barrier,
     /// <summary>'=': a one-way platform, solid only to what lands on it from above.</summary>
     Platform,
     /// <summary>'P': stone wall that pushes out a hero caught inside it.</summary>

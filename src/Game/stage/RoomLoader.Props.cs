@@ -15,24 +15,43 @@ public static partial class RoomLoader
 
     /// <summary>
     /// "BackGround" stands at the anchor; its first child carries the sky picture (and later the gift
-    /// boxes and effects), then the far and near layers that drift with the camera. All are centred on the grid.
+    /// boxes and effects), then the far and near layers that drift with the camera. All are centred on
+    /// the grid and repeated to either side; above the picture the sky runs on in one colour.
     /// </summary>
     static void BuildBackground(GameObject root, RoomPlan plan, RoomSheets sheets)
     {
         var background = Point(root, "BackGround", Vector2.Zero);
         var (min, max) = plan.Bounds;
         var centre = (min + max) / 2;
-        Picture(Point(background, "Picture", centre), RoomSheets.Frame(sheets.Background, "sky"), SkyOrder);
+        var skyFrame = RoomSheets.Frame(sheets.Background, "sky");
+        var size = skyFrame.WorldSize;
+        var sky = Point(background, "Picture", centre);
+        Picture(sky, skyFrame, SkyOrder);
+        foreach (var side in Sides)
+            if (side != 0) Picture(Point(sky, "Sky", new Vector2(side * size.X, 0)), skyFrame, SkyOrder);
+        // Above the picture the sky goes on in the colour of its top corner.
+        var corner = new Sprite(skyFrame.Path, skyFrame.FilePath, skyFrame.Name + "_top",
+            new PixelRect(skyFrame.Rect.X, skyFrame.Rect.Y, 1, 1), new Vector2(0.5f, 0), skyFrame.PixelsPerUnit);
+        var above = Point(sky, "SkyAbove", new Vector2(0, size.Y / 2));
+        above.Transform.LocalScale = new Vector3(Sides.Length * size.X * corner.PixelsPerUnit, SkyAboveHeight * corner.PixelsPerUnit, 1);
+        Picture(above, corner, SkyOrder);
         Layer("Far", "far", FarOrder, FarFollow);
         Layer("Near", "near", NearOrder, NearFollow);
 
         void Layer(string name, string frame, int order, float follow)
         {
             var layer = Point(background, name, centre);
-            Picture(layer, RoomSheets.Frame(sheets.Background, frame), order);
+            var sprite = RoomSheets.Frame(sheets.Background, frame);
+            Picture(layer, sprite, order);
+            foreach (var side in Sides)
+                if (side != 0) Picture(Point(layer, name, new Vector2(side * size.X, 0)), sprite, order);
             layer.AddComponent<ParallaxLayer>().Follow = follow;
         }
     }
+
+    static readonly int[] Sides = [-1, 0, 1];
+    /// <summary>How far the plain sky reaches above the picture: past the top of any camera view.</summary>
+    const float SkyAboveHeight = 20f;
 
     /// <summary>
     /// A holder at the room's origin with <paramref name="count"/> doors at one spot, all hidden: the

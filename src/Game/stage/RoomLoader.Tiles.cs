@@ -13,15 +13,18 @@ public static partial class RoomLoader
     /// <summary>Spikes and sticky patches act in the lower half of their square.</summary>
     const float FloorTrapHeight = 0.5f;
     static readonly Color SlowTint = new(0.62f, 0.4f, 0.9f, 0.9f);
+    /// <summary>How much darker each row of earth below the room is.</summary>
+    const float DeepShade = 0.055f;
 
     static void BuildTiles(GameObject root, RoomPlan plan, RoomSheets sheets)
     {
         var holder = Point(root, "Tiles", Vector2.Zero);
-        foreach (var rect in TileRect.Merge(plan.Width, plan.Height, (c, r) => plan[c, r] is RoomCell.Ground or RoomCell.Wall or RoomCell.PushWall))
+        foreach (var rect in TileRect.Merge(plan.Width, plan.Height, (c, r) => plan[c, r] is RoomCell.Ground or RoomCell.Wall or RoomCell.PushWall or RoomCell.Barrier))
         {
             var run = Run(holder, plan, rect, "Ground", GameLayers.Ground, "Ground", new Vector2(rect.Width, rect.Height), Vector2.Zero);
             foreach (var (col, row) in Squares(rect))
             {
+                if (plan[col, row] == RoomCell.Barrier) continue;
                 var tile = Tile(run, plan, col, row, RoomSheets.Frame(sheets.Tiles, GroundFrame(plan, col, row)), Vector2.Zero, TileOrder);
                 if (plan[col, row] == RoomCell.PushWall) AddPushTrigger(tile.GameObject);
             }
@@ -46,10 +49,30 @@ public static partial class RoomLoader
             foreach (var (col, row) in Squares(rect))
                 Tile(run, plan, col, row, RoomSheets.Frame(sheets.Tiles, "platform"), new Vector2(0, PlatformThickness - 0.5f), TrapOrder).Color = SlowTint;
         }
+        BuildDeepEarth(holder, plan, sheets);
         var crumble = CrumbleController(sheets.Tiles);
         for (var row = 0; row < plan.Height; row++)
             for (var col = 0; col < plan.Width; col++)
                 if (plan[col, row] == RoomCell.Crumble) AddCrumbleTile(holder, plan, col, row, sheets, crumble);
+    }
+
+    /// <summary>
+    /// Earth under the grid down to the lowest the camera sees, darker with depth so the controls over
+    /// it stand out. Pictures only: the grid's bottom row is the floor.
+    /// </summary>
+    static void BuildDeepEarth(GameObject holder, RoomPlan plan, RoomSheets sheets)
+    {
+        var deep = Point(holder, "Deep", Vector2.Zero);
+        var (min, _) = plan.Bounds;
+        var lowestSeen = plan.CameraBox.MinY - StageCamera.OrthographicSize;
+        var rows = (int)MathF.Ceiling(min.Y - lowestSeen);
+        var fill = RoomSheets.Frame(sheets.Tiles, "fill");
+        for (var row = 1; row <= rows; row++)
+            for (var col = 0; col < plan.Width; col++)
+            {
+                var shade = MathF.Max(0.25f, 1f - row * DeepShade);
+                Picture(Point(deep, "Tile", plan.CellCentre(col, plan.Height - 1 + row)), fill, TileOrder).Color = new Color(shade, shade, shade);
+            }
     }
 
     /// <summary>Earth shows its grass where air is above it, with the grass edge on an open side.</summary>

@@ -5,8 +5,9 @@ namespace Crownfall.Stage;
 /// <summary>
 /// A room template as read from its text file: the tile grid, the marked points and the monsters.
 /// Positions are in the room's own space, whose origin is the room's anchor (its "BackGround" point,
-/// where the hero holder stands); the grid is centred on the middle of the camera box of the room's
-/// kind, so the camera sees the same margin on every side.
+/// where the hero holder stands). The grid is centred on the anchor from top to bottom, and from side
+/// to side on the middle of the camera box of the room's kind, so the camera sees the same margin
+/// at either side.
 /// </summary>
 public sealed class RoomPlan
 {
@@ -45,7 +46,8 @@ public sealed class RoomPlan
     public bool IsInside(int col, int row) => col >= 0 && row >= 0 && col < Width && row < Height;
 
     /// <summary>Squares that stop a body from every side.</summary>
-    public bool IsSolid(int col, int row) => this[col, row] is RoomCell.Ground or RoomCell.Wall or RoomCell.PushWall or RoomCell.Crumble;
+    public bool IsSolid(int col, int row) =>
+        this[col, row] is RoomCell.Ground or RoomCell.Wall or RoomCell.PushWall or RoomCell.Crumble or RoomCell.Barrier;
 
     /// <summary>Squares a body can stand on: solid ones and one-way platforms.</summary>
     public bool IsFloor(int col, int row) => IsSolid(col, row) || this[col, row] == RoomCell.Platform;
@@ -53,8 +55,7 @@ public sealed class RoomPlan
     /// <summary>The centre of a square in the room's space.</summary>
     public Vector2 CellCentre(int col, int row)
     {
-        var box = CameraBox;
-        return new Vector2(box.CentreX + col + 0.5f - Width / 2f, box.CentreY + Height / 2f - row - 0.5f);
+        return new Vector2(CameraBox.CentreX + col + 0.5f - Width / 2f, Height / 2f - row - 0.5f);
     }
 
     public Vector2 CellCentre(GridPoint p) => CellCentre(p.Col, p.Row);
@@ -67,9 +68,8 @@ public sealed class RoomPlan
     {
         get
         {
-            var box = CameraBox;
             var half = new Vector2(Width / 2f, Height / 2f);
-            var centre = new Vector2(box.CentreX, box.CentreY);
+            var centre = new Vector2(CameraBox.CentreX, 0);
             return (centre - half, centre + half);
         }
     }

@@ -8,7 +8,7 @@ public static class RoomPlanParser
 {
     static readonly Dictionary<char, RoomCell> tiles = new()
     {
-        ['.'] = RoomCell.Empty, ['#'] = RoomCell.Ground, ['H'] = RoomCell.Wall, ['='] = RoomCell.Platform,
+        ['.'] = RoomCell.Empty, ['#'] = RoomCell.Ground, ['H'] = RoomCell.Wall, ['-'] = RoomCell.Barrier, ['='] = RoomCell.Platform,
         ['P'] = RoomCell.PushWall, ['~'] = RoomCell.Crumble, ['^'] = RoomCell.Spikes, ['_'] = RoomCell.SlowTrap,
     };
 

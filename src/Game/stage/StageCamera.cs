@@ -1,12 +1,13 @@
 namespace Crownfall.Stage;
 
 /// <summary>
-/// The stage camera's view: 10 world units high at the 9:16 picture, so 5.625 wide. Rooms are laid out
-/// for it: a room's grid covers everything the camera can show from anywhere in its box.
+/// The stage camera's view: 24 world units high at the 9:16 picture, so 13.5 wide. A room is a band
+/// across it: its grid spans all the camera can show side to side from anywhere in its box, with sky
+/// above the band and earth below it under the controls.
 /// </summary>
 public static class StageCamera
 {
-    public const float OrthographicSize = 5f;
+    public const float OrthographicSize = 12f;
     public const float Aspect = 9f / 16f;
     public const float HalfWidth = OrthographicSize * Aspect;
 }

@@ -57,7 +57,7 @@ public sealed class RoomLoaderTests
         Assert.All(doors.Children, d => Assert.False(d.GameObject.ActiveSelf));
         Assert.All(doors.Children, d => Assert.False(d.GameObject.GetComponent<Animator>()!.Enabled));
         Assert.Equal("NextRoom", doors.GetChild(0).Find("NextRoom")!.GameObject.Tag);
-        Assert.Equal(new Vector3(2.5f, 2.9f, 0), doors.GetChild(3).Position);
+        Assert.Equal(new Vector3(2.5f, 4f, 0), doors.GetChild(3).Position);
     }
 
     [Fact]

@@ -50,13 +50,15 @@ public sealed class RoomPlanParserTests
     [Fact]
     public void TheGridIsCentredOnTheMiddleOfTheCameraBox()
     {
-        // Small rooms: the camera box is x -1.05..1.05, y -1.7..-0.5 round the anchor, so its middle is (0, -1.1).
+        // Top to bottom on the anchor; side to side on the middle of the camera box (large rooms: -2.65..3.05).
         var plan = RoomPlanParser.Parse("Rooms/Test", RoomKind.Small, 0, Good);
         var (min, max) = plan.Bounds;
-        Assert.Equal(new Vector2(-4f, -7.1f), min);
-        Assert.Equal(new Vector2(4f, 4.9f), max);
-        Assert.Equal(new Vector2(-3.5f, 4.4f), plan.CellCentre(0, 0));
-        Assert.Equal(new Vector2(2.5f, 2.9f), plan.CellFloor(plan.Marks.Door!.Value));
+        Assert.Equal(new Vector2(-4f, -6f), min);
+        Assert.Equal(new Vector2(4f, 6f), max);
+        Assert.Equal(new Vector2(-3.5f, 5.5f), plan.CellCentre(0, 0));
+        Assert.Equal(new Vector2(2.5f, 4f), plan.CellFloor(plan.Marks.Door!.Value));
+        var large = RoomPlanParser.Parse("Rooms/Test", RoomKind.Large, 0, Good);
+        Assert.Equal(-3.3f, large.CellCentre(0, 0).X, 5);
     }
 
     [Theory]

@@ -12,8 +12,8 @@ public static class RoomValidator
 {
     /// <summary>The hero's targeting looks for monsters in a 15.5 × 10 box round the anchor.</summary>
     static readonly Vector2 TargetBoxHalf = new(15.5f / 2, 10f / 2);
-    /// <summary>The sky picture (16 × 11 units) is centred on the grid; every open square must lie on it.</summary>
-    static readonly Vector2 SkyHalf = new(8f, 5.5f);
+    /// <summary>The sky picture (11 units high) is centred on the grid; every open row must lie on it.</summary>
+    const float SkyHalfHeight = 5.5f;
 
     public static List<string> Faults(RoomPlan plan, GameObject room)
     {
@@ -59,25 +59,27 @@ public static class RoomValidator
                     fault($"square {new GridPoint(col, row)} on the rim is open");
     }
 
-    /// <summary>From anywhere in its box the camera sees only the grid, and open squares only on the sky.</summary>
+    /// <summary>
+    /// From anywhere in its box the camera sees only the grid from side to side (above and below it are
+    /// sky and earth), and open squares lie on the sky picture.
+    /// </summary>
     static void CheckCamera(RoomPlan plan, Action<string> fault)
     {
         var box = plan.CameraBox;
         var (min, max) = plan.Bounds;
-        var seenMin = new Vector2(box.MinX - StageCamera.HalfWidth, box.MinY - StageCamera.OrthographicSize);
-        var seenMax = new Vector2(box.MaxX + StageCamera.HalfWidth, box.MaxY + StageCamera.OrthographicSize);
-        if (seenMin.X < min.X - 1e-4f || seenMin.Y < min.Y - 1e-4f || seenMax.X > max.X + 1e-4f || seenMax.Y > max.Y + 1e-4f)
-            fault($"the camera sees {seenMin}..{seenMax}, beyond the grid {min}..{max}; a {plan.Kind} room needs at least " +
-                $"{Math.Ceiling(seenMax.X - seenMin.X)} × {Math.Ceiling(seenMax.Y - seenMin.Y)} squares");
+        var seenMin = box.MinX - StageCamera.HalfWidth;
+        var seenMax = box.MaxX + StageCamera.HalfWidth;
+        if (seenMin < min.X - 1e-4f || seenMax > max.X + 1e-4f)
+            fault($"the camera sees x {seenMin}..{seenMax}, beyond the grid's {min.X}..{max.X}; a {plan.Kind} room needs at least " +
+                $"{Math.Ceiling(seenMax - seenMin)} columns");
+        // The picture repeats to either side, so only its height bounds the open rows.
         var centre = (min + max) / 2;
-        for (var col = 0; col < plan.Width; col++)
-            for (var row = 0; row < plan.Height; row++)
-            {
-                if (plan.IsSolid(col, row)) continue;
-                var offset = Vector2.Abs(plan.CellCentre(col, row) - centre) + new Vector2(0.5f);
-                if (offset.X > SkyHalf.X + 1e-4f || offset.Y > SkyHalf.Y + 1e-4f)
-                    fault($"open square {new GridPoint(col, row)} lies beyond the background picture");
-            }
+        for (var row = 0; row < plan.Height; row++)
+        {
+            var open = Enumerable.Range(0, plan.Width).FirstOrDefault(col => !plan.IsSolid(col, row), -1);
+            if (open >= 0 && Math.Abs(plan.CellCentre(open, row).Y - centre.Y) + 0.5f > SkyHalfHeight + 1e-4f)
+                fault($"row {row} has open squares but lies beyond the background picture");
+        }
     }
 
     /// <summary>The heroes start in open air; doors, altars and the stand stand on a floor with room above.</summary>

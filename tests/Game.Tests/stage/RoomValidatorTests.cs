@@ -7,18 +7,18 @@ public sealed class RoomValidatorTests
 {
     static readonly string[] Good =
     [
-        "HHHHHHHH",
-        "H......H",
-        "H....D.H",
-        "H...####",
-        "H......H",
-        "H=.....H",
-        "H......H",
-        "H####..H",
-        "H......H",
-        "H.S..g.H",
-        "########",
-        "########",
+        "----------------",
+        "H..............H",
+        "H..............H",
+        "H....D.........H",
+        "H...####.......H",
+        "H..............H",
+        "H=.............H",
+        "H..............H",
+        "H####..........H",
+        "H..............H",
+        "H.S..g.........H",
+        "################",
     ];
 
     static List<string> Faults(string[] rows, string legend = "g Goblin")
@@ -40,31 +40,36 @@ public sealed class RoomValidatorTests
     public void AGoodRoomHasNoFault() => Assert.Empty(Faults(Good));
 
     [Theory]
-    [InlineData(3, "H...#...", "square (7, 3) on the rim is open")]
-    [InlineData(3, "H.......", "the door at (5, 2) has no floor under it")]
-    [InlineData(7, "H######H", "the door at (5, 2) cannot be reached from the start")]
-    [InlineData(8, "H..g...H", "Goblin at (3, 8) needs a floor under it")]
-    [InlineData(10, "H..g...H", "Goblin at (3, 10) stands outside the hero's targeting box")]
+    [InlineData(4, "H...#...........", "square (15, 4) on the rim is open")]
+    [InlineData(4, "H..............H", "the door at (5, 3) has no floor under it")]
+    [InlineData(8, "H##############H", "the door at (5, 3) cannot be reached from the start")]
+    [InlineData(9, "H..g...........H", "Goblin at (3, 9) needs a floor under it")]
     public void EachFaultIsFound(int row, string text, string fault)
     {
         var rows = With(row, text);
-        if (row == 8 || row == 10) rows[9] = "H.S....H";
-        if (row == 10) rows[11] = "########";
+        if (row == 9) rows[10] = "H.S............H";
         Assert.Contains($"Rooms/Test: {fault}", Faults(rows));
     }
 
     [Fact]
     public void AnUnreachableDoorShowsWhereTheFeetGet()
     {
-        var faults = Faults(With(7, "H######H"));
-        Assert.Contains(faults, f => f.Contains("where the hero's feet get to") && f.Contains("\n#******#\n"));
+        var faults = Faults(With(8, "H##############H"));
+        Assert.Contains(faults, f => f.Contains("where the hero's feet get to") && f.Contains("\n#**************#\n"));
     }
 
     [Fact]
     public void AnUnknownMonsterAndASmallGridAreFaults()
     {
-        Assert.Contains("Rooms/Test: \"Gnome\" at (5, 9) is not a known monster", Faults(Good, "g Gnome"));
-        var narrow = Good.Select(r => r[..7]).ToArray();
-        Assert.Contains(Faults(narrow), f => f.Contains("a Small room needs at least 8 × 12 squares"));
+        Assert.Contains("Rooms/Test: \"Gnome\" at (5, 10) is not a known monster", Faults(Good, "g Gnome"));
+        var narrow = Good.Select(r => r[..15]).ToArray();
+        Assert.Contains(Faults(narrow), f => f.Contains("a Small room needs at least 16 columns"));
+        // A monster too far to the side of a large room is outside the 15.5 units the hero looks across.
+        RoomScene.Open(() => { });
+        var wide = Good.Select(r => r[..1] + new string(r[1], 4) + r[1..]).ToArray();
+        wide[10] = "Hg...S.............H";
+        var plan = RoomPlanParser.Parse("Rooms/Test", RoomKind.Large, 0, "grid\n" + string.Join("\n", wide) + "\nend\nlegend\ng Goblin\nend\n");
+        Assert.Contains("Rooms/Test: Goblin at (1, 10) stands outside the hero's targeting box",
+            RoomValidator.Faults(plan, RoomLoader.TemplateOf(plan, RoomPlaces.Forest).Instantiate()));
     }
 }
