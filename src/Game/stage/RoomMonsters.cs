@@ -28,6 +28,7 @@ public static class RoomMonsters
         ["TrapBug"] = MonsterPlacement.Ground,
         ["Turret"] = MonsterPlacement.Ground,
         ["Crawler"] = MonsterPlacement.Crawler,
+        ["CrawlerLeft"] = MonsterPlacement.Crawler,
         ["GiantSpider"] = MonsterPlacement.Crawler,
         ["SandSlime"] = MonsterPlacement.Crawler,
         ["SpikeBeetle"] = MonsterPlacement.Crawler,

@@ -1,5 +1,6 @@
 using Crownfall.Engine;
 using Crownfall.Engine.Headless;
+using Crownfall.Monsters;
 using Crownfall.Stage;
 
 namespace Crownfall.Game.Tests.Stage;
@@ -23,6 +24,19 @@ public sealed class RoomTemplateTests
         var room = RoomLoader.TemplateOf(plan, RoomPlaces.OfChapter(chapter ?? 0)).Instantiate();
         var faults = RoomValidator.Faults(plan, room);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>A chapter's room is never empty: at least one of its monsters is already made.</summary>
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void ChapterRoomsHoldAMonsterThatExists(string path)
+    {
+        _ = new HeadlessHost();
+        MonsterTemplates.Register();
+        var (_, kind, chapter) = RoomCatalog.All().Single(t => t.Path == path);
+        if (chapter is null) return;
+        var plan = RoomCatalog.Load(path, kind, chapter);
+        Assert.Contains(plan.Monsters, m => RoomMonsters.Template(m.Name) is not null);
     }
 
     /// <summary>A run never uses a template twice, so each list holds at least what one run draws.</summary>
