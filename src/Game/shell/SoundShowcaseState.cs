@@ -100,7 +100,7 @@ public sealed class SoundShowcaseState : Component, IUpdate
     {
         if (Sound?.audioSource is { } source && PlayingTrack >= 0 && !source.IsPlaying && Sound.myChar is { muteBGM: false }) StartTrack();
         if (Status is null) return;
-        var what = ShowingMusic ? $"Track {Index} of {Count}" : $"Effect {Index} of {Count}";
+        var what = ShowingMusic ? $"Track {Index} of 0–{Count - 1}" : $"Effect {Index} of 0–{Count - 1}";
         var playing = PlayingTrack >= 0 ? $"  ·  playing track {PlayingTrack}" : "";
         var muted = Sound?.myChar is { } profile && (ShowingMusic ? profile.muteBGM : profile.muteEffectSound) ? "  ·  <color=#FF8A80>muted in the settings</color>" : "";
         Status.Content = $"{what}{playing}{muted}    ← → step   ↑ ↓ effects or music";
