@@ -64,7 +64,8 @@ public static class ShotTemplates
         else shot.AddComponent<BoxCollider2D>().Size = new Vector2(size.Y, size.X);
         shot.GetComponent<Collider2D>()!.IsTrigger = true;
 
-        Picture(shot, clip, turn: 90f);
+        // The flying weapon is outlined in the colour of the selected stone.
+        Picture(shot, clip, turn: 90f).AddComponent<WeaponEffectScript>();
         var wall = new GameObject("WallCollider") { Layer = GameLayers.PlayerShot };
         wall.Transform.SetParent(shot.Transform, worldPositionStays: false);
         wall.AddComponent<CircleCollider2D>().Radius = WallColliderRadius;
@@ -104,8 +105,8 @@ public static class ShotTemplates
         return bolt;
     }
 
-    /// <summary>Child 0: the picture playing its clip, with its own material for the fade.</summary>
-    static void Picture(GameObject owner, SpriteClip clip, float turn)
+    /// <summary>Child 0: the picture playing its clip, with its own material for the fade and the glow.</summary>
+    static GameObject Picture(GameObject owner, SpriteClip clip, float turn)
     {
         var picture = new GameObject("Picture");
         picture.Transform.SetParent(owner.Transform, worldPositionStays: false);
@@ -116,6 +117,7 @@ public static class ShotTemplates
         material.SetFloat("_Alpha", 1f);
         renderer.Material = material;
         picture.AddComponent(new SpriteSheetEffect { Clip = clip, RemoveWhenDone = false });
+        return picture;
     }
 
     static SpriteSheet Sheet(string path) =>

@@ -94,4 +94,20 @@ public sealed class BoltTests
         run.Host.Step();
         Assert.False(material.IsKeywordEnabled(Material.Outline));
     }
+
+    [Fact]
+    public void A_flying_weapon_is_outlined_in_the_colour_of_the_selected_stone()
+    {
+        using var run = new ShotRun(before: p =>
+        {
+            p.SelectStoneNum = 2;
+            p.ElementStone[2] = 9;
+        });
+        DummyMonster.Place(run.Muzzle + new Vector2(3f, 0f), hp: 1e6f);
+        var shot = run.NextShots().Single();
+        run.Host.Step();
+        var material = shot.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.SharedMaterial;
+        Assert.True(material.IsKeywordEnabled(Material.Outline));
+        Assert.Equal(new Color(0f, 1f, 1f, 1f), material.GetColor("_OutlineColor"));
+    }
 }
