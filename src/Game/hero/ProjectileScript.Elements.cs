@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Stage;
 
 namespace Crownfall.Hero;
 
@@ -72,5 +73,6 @@ public sealed partial class ProjectileScript
         if (GameRandom.Range(0, 100) >= Cnt) return;
         myChar.currentHp += Mathf.CeilProduct(myChar.maxHp, 0.01f);
         PlaySfx(43);
+        GameManager.Instance?.HealingEffect_On();
     }
 }

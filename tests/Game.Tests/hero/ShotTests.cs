@@ -25,6 +25,21 @@ public sealed class ShotTests
         Assert.False(effect.IsAlive());
     }
 
+    [Fact]
+    public void A_real_monster_loses_hit_points_to_the_hero_and_leaves_the_list_when_it_dies()
+    {
+        using var run = new ShotRun();
+        var monster = EngineObject.Instantiate(Resources.Load<Template>("Monsters/Turret")!, new Vector3(run.Muzzle + new Vector2(3f, 0f), 0f), 0f);
+        run.Host.Step(2);
+        var script = monster.GetComponent<Crownfall.Monsters.MonsterScript>()!;
+        var hp = script.monsterHp;
+        run.Host.RunUntil(() => script.monsterHp < hp, "the first hit");
+        Assert.Equal(hp - 10f, script.monsterHp, 3);
+        script.monsterHp = 5f;
+        run.Host.RunUntil(() => !run.Targeting.MonsterList.Contains(monster), "the monster to leave the list", 3);
+        Assert.True(script.monsterHp <= 0f);
+    }
+
     [Theory]
     [InlineData(4, 0, new[] { 0f }, new[] { 10f })]
     [InlineData(4, 0, new[] { 0f, 1.6f, 3.2f, 4.8f, 6.4f }, new[] { 10f, 5f, 2.5f, 1.25f })]
@@ -119,6 +134,7 @@ public sealed class ShotTests
         Assert.Equal(103, run.Profile.currentHp);
         run.Host.Step();
         Assert.Contains("Sound/Sfx/43", run.Effects());
+        Assert.Contains(run.Shots.Children, t => t.GameObject.Name == "heal");
     }
 
     [Theory]
