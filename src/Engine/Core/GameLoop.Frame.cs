@@ -7,8 +7,8 @@ public sealed partial class GameLoop
     /// 1. time: the clock is read; the unscaled delta is capped at 0.1 s; a scale written last frame applies;
     /// 2. input is sampled;
     /// 3. a scene switch requested last frame is carried out (old scene destroyed, new one built and woken);
-    /// 4. UI and key events are dispatched (clicks run bound operations here);
-    /// 5. a Start pass;
+    /// 4. a Start pass, so that controls shown last frame and a new scene's controls take input now;
+    /// 5. UI and key events are dispatched (clicks run bound operations here);
     /// 6. fixed steps of 0.02 s of scaled time, at most 5 (the rest dropped), each: Start pass, FixedUpdate,
     ///    physics step, contact callbacks, destroys committed;
     /// 7. a Start pass, then Update;
@@ -34,8 +34,8 @@ public sealed partial class GameLoop
         input?.Sample(FrameTime.FrameCount, inputNow);
 
         Scenes.ApplyPending();
-        Ui.Dispatch(inputNow, inputBefore);
         World.StartPass();
+        Ui.Dispatch(inputNow, inputBefore);
 
         var steps = FrameTime.TakeFixedSteps();
         for (var i = 0; i < steps; i++) FixedStep();
