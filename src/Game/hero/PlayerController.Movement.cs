@@ -75,6 +75,6 @@ public sealed partial class PlayerController
             anim.SetLayerWeight(c + FirstCostumeLayer - 1, c == costume ? 1f : 0f);
     }
 
-    /// <summary>The jump shot of the hero's targeting, when the hero carries one.</summary>
-    void FireJumpShot() => GameObject.SendMessage("JumpShoot");
+    /// <summary>The jump shot of the hero's targeting.</summary>
+    void FireJumpShot() => GetComponent<PlayerTargeting>()?.JumpShoot();
 }

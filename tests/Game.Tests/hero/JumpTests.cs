@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Engine.Physics;
 using Crownfall.Hero;
 
 namespace Crownfall.Game.Tests.Hero;
@@ -7,14 +8,6 @@ namespace Crownfall.Game.Tests.Hero;
 /// <summary>The jump button: jumps and their count, wall jumps, the jump shot, and the Wizard's hop.</summary>
 public sealed class JumpTests
 {
-    /// <summary>Counts the jump shots that reach the hero object.</summary>
-    sealed class JumpShotProbe : Component
-    {
-        public int Shots;
-
-        public void JumpShoot() => Shots++;
-    }
-
     public static TheoryData<string, bool, int> Cases() => new()
     {
         // case, a jump is made, jumps the press uses
@@ -31,7 +24,6 @@ public sealed class JumpTests
     {
         var nearWall = situation.Contains("wall");
         var w = new HeroWorld(start: nearWall ? new Vector2(HeroWorld.WallFace - 0.24f, 3f) : null);
-        var shots = w.Object.AddComponent<JumpShotProbe>();
         var hero = w.Hero;
         switch (situation)
         {
@@ -50,7 +42,6 @@ public sealed class JumpTests
                 w.Step(6);
                 hero.CheckInputPhone();
                 w.Step(6);
-                hero.isJumpShoot = true;
                 break;
             case "falling against a wall":
                 hero.btnmoveSpeed = 0.75f;
@@ -75,8 +66,34 @@ public sealed class JumpTests
 
         Assert.Equal(jumps ? hero.JumpForce : before, w.Body.Velocity.Y);
         Assert.Equal(left - used, hero.amountOfJumpsLeft);
-        Assert.Equal(hero.isJumpShoot ? 1 : 0, shots.Shots);
         Assert.Equal(PlayerController.JumpGravityScale, w.Body.GravityScale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_with_no_jump_left_fires_only_the_jump_shot_when_it_is_due(bool due)
+    {
+        using var s = new HeroStage();
+        s.Manager.PlayerSkill[18] = 1;
+        s.Run.Host.RunUntil(() => s.Hero.isGrounded, "the hero on the floor");
+        s.Hero.CheckInputPhone();
+        s.Step(6);
+        s.Hero.CheckInputPhone();
+        s.Step(6);
+        var body = s.Object.GetComponent<Rigidbody2D>()!;
+        var rising = body.Velocity.Y;
+        var shots = Shots();
+        s.Hero.isJumpShoot = due;
+        s.Hero.CheckInputPhone();
+
+        Assert.Equal(rising, body.Velocity.Y);
+        Assert.Equal(0, s.Hero.amountOfJumpsLeft);
+        // The targeting fires the shot and lowers the flag.
+        Assert.False(s.Hero.isJumpShoot);
+        Assert.Equal(shots + (due ? 1 : 0), Shots());
+
+        static int Shots() => EngineObject.FindObjectsByType<ProjectileScript>().Count;
     }
 
     [Fact]
