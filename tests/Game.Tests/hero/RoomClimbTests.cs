@@ -1,13 +1,14 @@
 using System.Numerics;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
+using Crownfall.Engine.UI;
 using Crownfall.Hero;
 using Crownfall.Stage;
 
 namespace Crownfall.Game.Tests.Hero;
 
 /// <summary>
-/// Each hero, with the keyboard on the stage's controls, in a room built by the room loader: it runs to
+/// Heroes in costumes, with the keyboard or the mouse on the stage's controls, in a room built by the room loader: it runs to
 /// a wall, jumps twice, slides down, climbs the wall by wall jumps onto the ledge and walks into the open
 /// exit door, which opens the door panel with time stopped.
 /// </summary>
@@ -30,11 +31,13 @@ public sealed class RoomClimbTests
     ];
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 3)]
-    [InlineData(2, 5)]
-    [InlineData(4, 1)]
-    public void A_walking_hero_climbs_to_the_door_by_its_jumps_and_wall_jumps(int hero, int costume)
+    [InlineData(0, 0, false)]
+    [InlineData(1, 3, false)]
+    [InlineData(2, 5, false)]
+    [InlineData(4, 1, false)]
+    [InlineData(0, 2, true)]
+    [InlineData(2, 4, true)]
+    public void A_walking_hero_climbs_to_the_door_by_its_jumps_and_wall_jumps(int hero, int costume, bool mouse)
     {
         using var s = new HeroStage(hero, p => p.EquipmentCostume[hero] = costume);
         var room = RoomLoader.TemplateOf(Stage.RoomScene.Plan(RoomKind.Small, Rows), RoomPlaces.Forest)
@@ -46,24 +49,26 @@ public sealed class RoomClimbTests
         s.Object.Transform.Position = room.Transform.Find("StartPostion")!.Position;
         s.Step(20);
 
-        var (jumps, slid, wallJumps, pressedAt) = (0, false, 0, -10);
-        var hero0 = s.Hero;
+        var input = s.Run.Host.Input;
+        var controls = (Right: CenterOf(s.Manager.Right_Btn), Jump: CenterOf(s.Manager.Jump_Btn));
+        var (jumps, slid, wallJumps, busyUntil) = (0, false, 0, 0);
+        var h = s.Hero;
         var body = s.Object.GetComponent<Rigidbody2D>()!;
-        s.Run.Host.Input.Press(Key.Right);
+        HoldRight();
         s.Run.Host.RunUntil(() =>
         {
-            slid |= hero0.isWallSliding && body.Velocity.Y < 0;
+            slid |= h.isWallSliding && body.Velocity.Y < 0;
             var frame = Time.FrameCount;
-            if (frame - pressedAt < 3) return s.Manager.DoorPanel.ActiveSelf;
-            var wallJump = hero0.isTouchingWall && !hero0.isGrounded && body.Velocity.Y < 0 && slid;
-            var firstJumps = hero0.isTouchingWall && (hero0.isGrounded || (jumps == 1 && body.Velocity.Y <= 0.5f));
+            if (frame < busyUntil) return s.Manager.DoorPanel.ActiveSelf;
+            if (mouse && frame == busyUntil) HoldRight();
+            var wallJump = h.isTouchingWall && !h.isGrounded && body.Velocity.Y < 0 && slid;
+            var firstJumps = h.isTouchingWall && (h.isGrounded || (jumps == 1 && body.Velocity.Y <= 0.5f));
             if (wallJump || (firstJumps && !slid))
             {
                 if (wallJump) wallJumps++;
-                else if (!hero0.isGrounded) jumps++;
+                else if (!h.isGrounded) jumps++;
                 else jumps = 1;
-                s.Run.Host.Input.Tap(Key.Space);
-                pressedAt = frame;
+                busyUntil = TapJump(frame);
             }
             return s.Manager.DoorPanel.ActiveSelf;
         }, "the door panel", 20);
@@ -71,7 +76,37 @@ public sealed class RoomClimbTests
         Assert.Equal(0f, Time.TimeScale);
         Assert.Equal(2, jumps);
         Assert.True(slid);
-        Assert.InRange(wallJumps, 1, 8);
+        Assert.InRange(wallJumps, 1, 10);
         Assert.Equal($"Sprites/Heroes/{HeroTemplates.Names[hero]}/{costume}", s.Object.GetComponent<SpriteRenderer>()!.Sprite!.Path);
+
+        // The keyboard holds the move key while it taps jump; the one mouse pointer lets go of the move
+        // button, presses jump, lets go and goes back to the move button.
+        void HoldRight()
+        {
+            if (mouse) input.PointerDown(controls.Right);
+            else input.Press(Key.Right);
+        }
+
+        int TapJump(int frame)
+        {
+            if (!mouse)
+            {
+                input.Tap(Key.Space);
+                return frame + 3;
+            }
+            input.PointerUp();
+            s.Step();
+            input.PointerDown(controls.Jump);
+            s.Step();
+            input.PointerUp();
+            return frame + 3;
+        }
+    }
+
+    static Vector2 CenterOf(GameObject control)
+    {
+        var rt = (RectTransform)control.Transform;
+        var canvas = control.GetComponent<Graphic>()!.Canvas!;
+        return Vector2.Transform(rt.Rect.Center, canvas.ToCanvas(rt));
     }
 }
