@@ -28,6 +28,35 @@ public sealed class HeroLookTests
         Assert.Equal($"Sprites/Heroes/Archer/{look}", w.Object.GetComponent<SpriteRenderer>()!.Sprite!.Path);
     }
 
+    public static TheoryData<int, int> EveryLook()
+    {
+        var data = new TheoryData<int, int>();
+        for (var hero = 0; hero < 5; hero++)
+            for (var costume = 0; costume <= 5; costume++) data.Add(hero, costume);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLook))]
+    public void Every_hero_in_every_costume_runs_and_slides_in_its_own_look(int hero, int costume)
+    {
+        var w = new HeroWorld(hero, p => p.EquipmentCostume[hero] = costume, new System.Numerics.Vector2(0f, HeroWorld.StandingY));
+        var renderer = w.Object.GetComponent<SpriteRenderer>()!;
+        var look = $"Sprites/Heroes/{HeroTemplates.Names[hero]}/{costume}";
+        w.Step(10);
+        Assert.Equal((look, "idle_0"), (renderer.Sprite!.Path, renderer.Sprite.Name));
+        w.Hero.btnmoveSpeed = 0.75f;
+        w.Step(10);
+        Assert.Equal(look, renderer.Sprite!.Path);
+        Assert.StartsWith("run_", renderer.Sprite.Name);
+        if (hero == HeroTemplates.Wizard) return;
+        // Up against the wall, jump, and slide down it.
+        w.Hero.CheckInputPhone();
+        w.RunUntil(() => w.Hero.isWallSliding && w.Body.Velocity.Y < 0, "a slide");
+        w.Step(3);
+        Assert.Equal((look, "wallslide_0"), (renderer.Sprite!.Path, renderer.Sprite.Name));
+    }
+
     [Fact]
     public void A_costume_put_on_mid_run_shows_the_same_frame_of_the_same_clip()
     {

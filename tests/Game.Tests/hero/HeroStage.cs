@@ -3,6 +3,7 @@ using Crownfall.Engine;
 using Crownfall.Engine.UI;
 using Crownfall.Game.Tests.Stage;
 using Crownfall.Hero;
+using Crownfall.Shell;
 using Crownfall.Stage;
 
 namespace Crownfall.Game.Tests.Hero;
@@ -38,6 +39,11 @@ internal sealed class HeroStage : IDisposable
         return [.. Enumerable.Range(0, holder.ChildCount).Select(i => holder.GetChild(i).GameObject)
             .Where(o => o.IsAlive()).Select(o => o.GetComponentInChildren<Text>(true)!.Content)];
     }
+
+    /// <summary>The effect sounds playing now, by effect index, from the sound object's pooled players.</summary>
+    public static List<int> PlayingEffects() =>
+        [.. EngineObject.FindObjectsByType<SFX>().Select(p => p.audioSource!).Where(a => a.IsPlaying)
+            .Select(a => int.Parse(a.Clip!.Path["Sound/Sfx/".Length..], System.Globalization.CultureInfo.InvariantCulture)).Order()];
 
     public void Dispose() => Run.Dispose();
 }

@@ -37,6 +37,28 @@ public sealed class HitTests
         Assert.Empty(HeroStage.FloatingTexts(display));
     }
 
+    [Theory]
+    [InlineData("jump", new[] { 7 })]
+    [InlineData("hit", new[] { 8 })]
+    [InlineData("killing hit", new[] { 1, 8 })]
+    [InlineData("hit during the flash", new[] { 8 })]
+    public void The_hero_asks_for_its_sounds(string what, int[] effects)
+    {
+        using var s = new HeroStage();
+        s.Run.Host.RunUntil(() => s.Hero.isGrounded && HeroStage.PlayingEffects().Count == 0, "the hero standing in silence");
+        switch (what)
+        {
+            case "jump": s.Hero.CheckInputPhone(); break;
+            case "hit": s.Hero.PlayerHit(1f); break;
+            case "killing hit": s.Hero.PlayerHit(s.Profile.maxHp); break;
+            default:
+                s.Hero.PlayerHit(1f);
+                s.Hero.PlayerHit(1f);
+                break;
+        }
+        Assert.Equal(effects, HeroStage.PlayingEffects());
+    }
+
     [Fact]
     public void Hits_during_the_flash_are_ignored_and_the_flash_end_makes_the_hero_hittable_again()
     {
@@ -111,6 +133,18 @@ public sealed class HitTests
         Monster(new Vector2(-5f, 0.5f));
         under.RunUntil(() => under.Hero.amountOfJumpsLeft == under.Hero.amountOfJumps, "the jumps back from the monster's head", 2);
         Assert.False(under.Hero.isGrounded);
+    }
+
+    [Fact]
+    public void The_hit_box_and_the_feet_meet_monsters_only_so_areas_see_the_hero_once()
+    {
+        var layers = GameLayers.Create();
+        Assert.True(layers.ReportsTriggers(GameLayers.PlayerHitBox, GameLayers.Monster));
+        Assert.True(layers.ReportsTriggers(GameLayers.PlayerHitBox, GameLayers.FlyMonster));
+        Assert.False(layers.ReportsTriggers(GameLayers.PlayerHitBox, GameLayers.Trigger));
+        Assert.False(layers.ReportsTriggers(GameLayers.PlayerHitBox, GameLayers.MonsterShot));
+        Assert.False(layers.ReportsTriggers(GameLayers.PlayerHitBox, GameLayers.Player));
+        Assert.Equal(0, layers.TouchMask(GameLayers.PlayerHitBox));
     }
 
     /// <summary>A monster's body: a solid box tagged "Monster" on the monster layer, standing still.</summary>
