@@ -38,15 +38,21 @@ internal sealed class MonsterStage : IDisposable
     public GameObject Holder { get; }
     public RoomPlan? Plan { get; private set; }
 
-    /// <summary>A floor from grid rows ('#' ground, '.' air, '=' platform), built at the origin.</summary>
+    /// <summary>Where test floors stand: well above the stage's own floor.</summary>
+    public static readonly Vector2 FloorOrigin = new(0, 40);
+
+    /// <summary>A floor from grid rows ('#' ground, '.' air, '=' platform; one 'S' and one 'D').</summary>
     public RoomPlan Floor(params string[] rows)
     {
         Plan = RoomPlanParser.Parse("Rooms/Test", RoomKind.Small, 0, "grid\n" + string.Join("\n", rows) + "\nend\n");
-        RoomLoader.Build(Plan, RoomPlaces.Forest).SetActive(true);
+        var room = RoomLoader.Build(Plan, RoomPlaces.Forest);
+        room.Transform.Position = new Vector3(FloorOrigin, 0);
+        room.SetActive(true);
         return Plan;
     }
 
-    public Vector2 Cell(int col, int row) => Plan!.CellCentre(col, row);
+    /// <summary>The world centre of a square of the test floor.</summary>
+    public Vector2 Cell(int col, int row) => FloorOrigin + Plan!.CellCentre(col, row);
 
     /// <summary>A registered monster template made under the holder at a square's centre, as a room places it.</summary>
     public MonsterScript Spawn(string name, int col, int row) => Spawn(name, Cell(col, row));

@@ -13,7 +13,7 @@ public sealed class MonsterTemplateTests
     public void Every_template_builds_as_a_monster_whose_unit_row_exists_and_whose_events_all_have_handlers(string name)
     {
         using var stage = new MonsterStage();
-        var monster = stage.Spawn(name, new System.Numerics.Vector2(0, 50));
+        var monster = stage.Spawn(name, new System.Numerics.Vector2(0, 80));
         var root = monster.GameObject;
         Assert.Equal("Monster", root.Tag);
         Assert.NotNull(root.Transform.Find("HitPoint"));
