@@ -25,6 +25,8 @@ public static class GameLayers
     public const int YetiKingWall = 21;
     /// <summary>The hero's hit box and feet: they only feel monsters, so trigger areas see the hero's body once.</summary>
     public const int PlayerHitBox = 22;
+    /// <summary>A pickup's ground feeler: it only feels the ground, so the hero collects a pickup by its body.</summary>
+    public const int PickupFeeler = 23;
 
     static readonly (int Layer, string Name)[] names =
     [
@@ -32,6 +34,7 @@ public static class GameLayers
         (Trap, "Trap"), (GiftPickup, "GiftPickup"), (Monster, "Monster"), (FlyMonster, "FlyMonster"),
         (RewardBox, "RewardBox"), (PlayerShot, "PlayerShot"), (MonsterShot, "MonsterShot"), (Pickup, "Pickup"),
         (Trigger, "Trigger"), (YetiKingWall, "YetiKingWall"), (PlayerHitBox, "PlayerHitBox"),
+        (PickupFeeler, "PickupFeeler"),
     ];
 
     // Solid contacts: everything else passes through. Corpses fall onto the ground and touch nothing else;
@@ -57,9 +60,11 @@ public static class GameLayers
         foreach (var (a, b) in touching) layers.SetTouch(a, b, true);
 
         // Trigger events: every pair reports, except corpses (ground only), the settled reward box and
-        // the trigger areas (the hero only), and the hero's hit box and feet (monsters only).
+        // the trigger areas (the hero only), the hero's hit box and feet (monsters only) and the pickups'
+        // ground feelers (ground only).
         var ground = Mask(Ground, PassGround);
         layers.TriggersOnly(DeathMonster, ground);
+        layers.TriggersOnly(PickupFeeler, ground);
         layers.TriggersOnly(RewardBox, Mask(Player));
         layers.TriggersOnly(Trigger, Mask(Player));
         layers.TriggersOnly(PlayerHitBox, Mask(Monster, FlyMonster));

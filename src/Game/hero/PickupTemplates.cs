@@ -57,7 +57,7 @@ public static class PickupTemplates
         root.AddComponent(new SpriteSheetEffect { Clip = clip, RemoveWhenDone = false });
         root.AddComponent(new ItemScript { itemType = kind, DropPosX = 0f, DropPosY = ProbeDrop });
 
-        var feeler = new GameObject("Ground") { Layer = GameLayers.Pickup };
+        var feeler = new GameObject("Ground") { Layer = GameLayers.PickupFeeler };
         feeler.Transform.SetParent(root.Transform, worldPositionStays: false);
         var trigger = feeler.AddComponent<CircleCollider2D>();
         trigger.Radius = FeelerRadius;

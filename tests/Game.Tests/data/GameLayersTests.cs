@@ -29,6 +29,8 @@ public class GameLayersTests
         Assert.True(layers.ReportsTriggers(GameLayers.RewardBox, GameLayers.Player));
         Assert.False(layers.ReportsTriggers(GameLayers.DeathMonster, GameLayers.PlayerShot));
         Assert.True(layers.ReportsTriggers(GameLayers.PlayerShot, GameLayers.Monster));
+        Assert.True(layers.ReportsTriggers(GameLayers.PickupFeeler, GameLayers.Ground));
+        Assert.False(layers.ReportsTriggers(GameLayers.PickupFeeler, GameLayers.Player));
         Assert.True(layers.IsOneWay(GameLayers.PassGround));
         Assert.Equal(GameLayers.Ground, layers.NameToLayer("Ground"));
     }
