@@ -1,4 +1,5 @@
 using Crownfall.Engine;
+using Crownfall.Engine.Physics;
 using Crownfall.Hero;
 
 namespace Crownfall.Game.Tests.Hero;
@@ -24,7 +25,18 @@ public sealed class DeathTests
         Assert.True(s.Animator.GetBool(HeroAnimations.Death));
         Assert.Equal(AnimatorUpdateMode.UnscaledTime, s.Animator.UpdateMode);
         Assert.False(s.Profile.ASPDPotion || s.Profile.EffectOnCheck);
-        s.Run.Host.RunUntil(() => s.Manager.InfoWindow.ActiveSelf, "the revive offer");
+        var body = s.Object.GetComponent<Rigidbody2D>()!;
+        var (highest, puffs) = (0f, 0);
+        s.Run.Host.RunUntil(() =>
+        {
+            highest = Math.Max(highest, body.Velocity.Y);
+            puffs = Math.Max(puffs, EngineObject.FindObjectsByType<SpriteSheetEffect>().Count(e => e.Name == "HeroDeathEffect"));
+            return s.Manager.InfoWindow.ActiveSelf;
+        }, "the revive offer");
+        // The Knight hops as it falls, at half its jump force.
+        if (hero == 0) Assert.InRange(highest, 3f, 4f);
+        else Assert.True(highest < 0.5f);
+        Assert.Equal(1, puffs);
         var poppedAt = Time.UnscaledTime;
         Assert.InRange(poppedAt - killedAt, 0.85, 1.0);
         Assert.False(s.Manager.Fail_ResultPanel.ActiveSelf);

@@ -72,6 +72,20 @@ public sealed class HeroLookTests
         Assert.Equal("Run", w.Animator.CurrentStateName(PlayerController.FirstCostumeLayer + 4));
     }
 
+    [Fact]
+    public void The_pick_up_pose_plays_once_through_and_ends_itself()
+    {
+        var w = new HeroWorld(hero: 1);
+        w.Step(10);
+        w.Animator.SetBool(HeroAnimations.Obtain, true);
+        w.Step(2);
+        Assert.Equal("Obtain", w.Animator.CurrentStateName());
+        Assert.StartsWith("obtain_", w.Object.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        w.RunFor(0.45);
+        Assert.False(w.Animator.GetBool(HeroAnimations.Obtain));
+        Assert.Equal("Idle", w.Animator.CurrentStateName());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
