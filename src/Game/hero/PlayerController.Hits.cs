@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
 using Crownfall.Shell;
@@ -11,8 +12,6 @@ namespace Crownfall.Hero;
 // Taking damage: shields first, then hit points, with a floating number; the skill revive in place.
 public sealed partial class PlayerController
 {
-    /// <summary>In-run skill entries read here: one revive in place, and the shock wave of a shield hit.</summary>
-    const int SkillRevive = 5, SkillShockWave = 20;
     /// <summary>How long a floating damage number stays up.</summary>
     const float DamageTextSeconds = 0.5f;
 
@@ -32,7 +31,7 @@ public sealed partial class PlayerController
         {
             myChar.Shield--;
             DamageText("-1", manager?.PlayerShield);
-            if (manager is not null && Skill(manager, SkillShockWave) > 0) manager.ShockWave();
+            if (InRunSkill.Level(SkillSlot.ShockWave) > 0) manager?.ShockWave();
         }
         else
         {
@@ -54,10 +53,10 @@ public sealed partial class PlayerController
         if (myChar.currentHp < 0) myChar.currentHp = 0;
         SoundManager.Instance?.PlaySfx(1, 1f);
         if (_anim is { } anim) anim.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        if (manager is not null && Skill(manager, SkillRevive) > 0)
+        if (manager is not null && InRunSkill.Level(SkillSlot.Revive) > 0)
         {
             myChar.currentHp = myChar.maxHp;
-            manager.PlayerSkill[SkillRevive] = 0;
+            manager.PlayerSkill[SkillSlot.Revive] = 0;
         }
         else
         {
@@ -88,6 +87,4 @@ public sealed partial class PlayerController
         yield return new WaitForSeconds(Time);
         HitAttack = true;
     }
-
-    static int Skill(GameManager manager, int index) => index < manager.PlayerSkill.Count ? manager.PlayerSkill[index] : 0;
 }

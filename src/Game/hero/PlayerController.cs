@@ -126,7 +126,7 @@ public sealed partial class PlayerController : Component, IUpdate
     }
 
     /// <summary>Animation event of the pick-up clip: the pick-up pose ends.</summary>
-    public void ObtainOff() => _anim?.SetBool("Obtain", false);
+    public void ObtainOff() => _anim?.SetBool(HeroAnimations.Obtain, false);
 
     static void MarkActive(GameObject? mark, bool active)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
 using Crownfall.Stage;
@@ -11,7 +12,6 @@ namespace Crownfall.Hero;
 /// </summary>
 public sealed class PlayerHitCheck : Component, IUpdate, IContactListener
 {
-    const int SkillSmallHitBox = 16;
     public static readonly Vector2 Size = new(0.15f, 0.17f), SmallSize = new(0.15f, 0.13f);
     public static readonly Vector2 SmallOffset = new(0f, 0.02f);
 
@@ -27,7 +27,7 @@ public sealed class PlayerHitCheck : Component, IUpdate, IContactListener
     public void Update()
     {
         if (_boxCollider is not { } box || !manager.IsAlive()) return;
-        var small = SkillSmallHitBox < manager.PlayerSkill.Count && manager.PlayerSkill[SkillSmallHitBox] > 0;
+        var small = SkillSlot.SmallHitBox < manager.PlayerSkill.Count && manager.PlayerSkill[SkillSlot.SmallHitBox] > 0;
         box.Offset = small ? SmallOffset : Vector2.Zero;
         box.Size = small ? SmallSize : Size;
     }
