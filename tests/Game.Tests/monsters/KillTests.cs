@@ -146,6 +146,21 @@ public sealed class KillTests
     }
 
     [Fact]
+    public void A_dead_monster_no_longer_hurts_the_hero_that_lands_on_it()
+    {
+        using var stage = new MonsterStage();
+        stage.Floor(Room);
+        var goblin = stage.Spawn("Goblin", 6, 3);
+        stage.Seconds(0.5);
+        goblin.AttackHit(10000);
+        var at = goblin.Transform.Position;
+        var hero = stage.Hero(new Vector2(at.X, at.Y + 1.5f));
+        var hits = hero.AddComponent<HitRecorder>();
+        stage.Seconds(1);
+        Assert.Empty(hits.Hits);
+    }
+
+    [Fact]
     public void A_monster_whose_master_has_fallen_plays_its_death_without_the_death_steps()
     {
         using var stage = new MonsterStage();
