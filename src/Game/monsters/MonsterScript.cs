@@ -38,12 +38,10 @@ public sealed partial class MonsterScript : Component, IUpdate, IContactListener
     public int _layerMask;
     /// <summary>A mid-boss's floating bar.</summary>
     public GameObject? HpbarCanvas;
-    public int rotationNum = 1;
     public int attackCount;
     public int attackCountingCheck;
     public int AngerCountingCheck;
     public int AngerCount;
-    public int speed = 1;
     public int AngerCnt;
     public float monsterHp = 5;
     /// <summary>Signed length of the wall rays; a flip negates it.</summary>
@@ -68,14 +66,11 @@ public sealed partial class MonsterScript : Component, IUpdate, IContactListener
     public bool isRightDir = true;
     public bool isAngerCheck;
     public bool HorizontalMoveMonster;
-    public bool SquareMoveMonster;
     public bool JumpMoveMonster;
     public bool FixedMonster;
     public bool AttackType;
     public bool SnailMonster;
     public bool InvincibilityMonster;
-    public bool Individual_Slow;
-    public bool isItemDropPos;
     public bool isGround;
     public bool endGrounded;
     public bool isTouchingWall;
@@ -92,10 +87,6 @@ public sealed partial class MonsterScript : Component, IUpdate, IContactListener
     public Transform? endCheckRight;
     public Transform? itemDropPos;
     public Transform? groundCheck;
-    public List<GameObject> SummonedMonster = [];
-    public List<int> Type = [];
-    public bool Page2;
-    public bool Page3;
     /// <summary>On death it stays as a frozen trap ("Trap") instead of a falling body.</summary>
     public bool TagUnchange;
     /// <summary>The anger run under way, if any.</summary>
@@ -104,7 +95,7 @@ public sealed partial class MonsterScript : Component, IUpdate, IContactListener
     protected override void Awake()
     {
         myChar = MyObject.MyChar;
-        _shader = (GetComponent<SpriteRenderer>() ?? GetComponentInChildren<SpriteRenderer>(includeInactive: true))?.Material;
+        _shader = GetComponent<SpriteRenderer>()?.Material;
         _anim = GetComponent<Animator>();
         _rigidbody = GetComponent<Rigidbody2D>();
         attackCountingCheck = attackCount;
@@ -163,12 +154,6 @@ public sealed partial class MonsterScript : Component, IUpdate, IContactListener
         marks.GetChild(1).GameObject.SetActive(myChar.Stun == 0);
         if (myChar.SlowSpeed == 1 && SlowNum == 1) marks.GetChild(0).GameObject.SetActive(false);
         else if (myChar.SlowSpeed < 1 || SlowNum < 1) marks.GetChild(0).GameObject.SetActive(true);
-    }
-
-    /// <summary>Shows the slow mark exactly while this monster's own slow runs.</summary>
-    public void IndividualEffectCheck()
-    {
-        if (SlowNum <= 1 && Effect.IsAlive()) Effect.Transform.GetChild(0).GameObject.SetActive(SlowNum < 1);
     }
 
     /// <summary>Speed factor of every movement: own slow × the room's slow × the freeze.</summary>

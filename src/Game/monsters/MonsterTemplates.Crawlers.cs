@@ -47,7 +47,6 @@ public static partial class MonsterTemplates
             MonsterIndex = unit,
             monsterType = kind,
             attributeMonsterType = attribute,
-            SquareMoveMonster = true,
             AttackType = attackCount > 0,
             attackCount = attackCount,
             groundCheckRidus = CrawlerProbe,

@@ -132,17 +132,20 @@ public sealed class KillTests
         Assert.NotEmpty(hits.Hits);
     }
 
-    [Fact]
-    public void Contact_damage_is_the_rows_damage_times_the_rooms_multiplier_on_every_new_touch()
+    [Theory]
+    [InlineData("Goblin")]
+    [InlineData("Crawler")] // a crawler's body is moved by its own steps, not by physics
+    public void Contact_damage_is_the_rows_damage_times_the_rooms_multiplier(string name)
     {
         using var stage = new MonsterStage();
         stage.Floor(Room);
         stage.Profile.MultiDamage = 1.5f;
-        var goblin = stage.Spawn("Goblin", 6, 3);
+        var monster = stage.Spawn(name, 6, 3);
         var hero = stage.Hero(stage.Cell(6, 1));
         var hits = hero.AddComponent<HitRecorder>();
-        stage.Host.RunUntil(() => hits.Hits.Count > 0, "the touch", 3);
-        Assert.Equal(stage.Manager.UnitDataMgr.GetTemplate(54)!.Damage * 1.5f, hits.Hits[0]);
+        var damage = stage.Manager.UnitDataMgr.GetTemplate(monster.MonsterIndex)!.Damage * 1.5f;
+        // The hero's own hit box also reports touching a monster, with 1.
+        stage.Host.RunUntil(() => hits.Hits.Contains(damage), "the touch", 3);
     }
 
     [Fact]
