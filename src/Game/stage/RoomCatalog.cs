@@ -1,3 +1,4 @@
+using Crownfall.Data;
 using Crownfall.Engine;
 
 namespace Crownfall.Stage;
@@ -52,11 +53,12 @@ public static class RoomCatalog
     public static List<Template> Templates(int chapter, RoomKind kind) =>
         [.. Paths(chapter, kind).Select(p => RoomLoader.TemplateOf(Load(p, kind, chapter), RoomPlaces.OfChapter(chapter)))];
 
-    /// <summary>The shared shop or relic template, dressed in the place of the chapter being played.</summary>
-    public static Template Shared(RoomKind kind, int chapter)
+    /// <summary>The shared shop or relic template, dressed when it is built in the place of the chapter being played.</summary>
+    public static Template Shared(RoomKind kind)
     {
         var path = kind == RoomKind.Shop ? ShopPath : kind == RoomKind.Relic ? RelicPath
             : throw new ArgumentException($"{kind} rooms belong to a chapter.", nameof(kind));
-        return RoomLoader.TemplateOf(Load(path, kind, null), RoomPlaces.OfChapter(chapter));
+        var plan = Load(path, kind, null);
+        return new Template(path, () => RoomLoader.Build(plan, RoomPlaces.OfChapter(MyObject.MyChar.Chapter)));
     }
 }

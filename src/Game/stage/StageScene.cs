@@ -25,14 +25,14 @@ public static class StageScene
         camera.Transform.Position = new Vector3(0f, -1.1f, -10f);
         var view = camera.AddComponent<Camera>();
         // Thirteen and a half units across: a room's width, less the camera's travel.
-        view.OrthographicSize = 12f;
+        view.OrthographicSize = StageCamera.OrthographicSize;
         view.BackgroundColor = StageRoom.Sky;
 
         SoundObject.Build();
         var background = StageRoom.Build();
         var roomManager = Holder("RoomManager", Holder("Manager"));
-        Holder("MonsterProjectileManager");
-        Holder("PlayerObjectManager");
+        var monsterProjectiles = Holder("MonsterProjectileManager");
+        var playerObjects = Holder("PlayerObjectManager");
         var seasonalShield = StageHeroes.Build(background.Transform.Position, HeroStart);
 
         var manager = new GameObject("GameManager");
@@ -86,6 +86,7 @@ public static class StageScene
             Resurrection_AD_Btn = reviveReward,
             PlayerHP_UpText = StageUpText.Template,
         });
+        StageRooms.Build(new StageRoomParts(camera, roomManager, background, monsterProjectiles, playerObjects, canvas, manager));
     }
 
     /// <summary>An empty holder at the origin, so that parenting into it keeps world positions.</summary>

@@ -19,7 +19,7 @@ public sealed class HeroRun : IDisposable
     {
         Host.Loop.RegisterScene(Title, () => _ = MyObject.MyChar);
         Host.Loop.RegisterScene(Lobby, () => _ = MyObject.MyChar);
-        Host.Loop.RegisterScene(Stage, StageScene.Build);
+        Host.Loop.RegisterScene(Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);
         Host.Loop.LoadFirstScene(firstScene);
         Host.Step();
         Engine.Log.AddSink(Log);

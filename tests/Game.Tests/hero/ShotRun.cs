@@ -19,6 +19,8 @@ internal sealed class ShotRun : IDisposable
         Log.AddSink(LogLines);
         Host = new HeadlessHost(seed: seed, layers: GameLayers.Create());
         GameScenes.Register(Host.Loop);
+        // The room builder stays idle: these tests set the room number and stand on the stage's own floor.
+        Host.Loop.RegisterScene(GameScenes.Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);
         Host.Loop.RegisterScene("Setup", () => _ = MyObject.MyChar);
         Host.Loop.LoadFirstScene("Setup");
         Host.Step();

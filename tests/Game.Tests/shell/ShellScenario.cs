@@ -16,6 +16,8 @@ internal sealed class ShellScenario
     {
         Host = new HeadlessHost(seed: 1, prefs: prefs);
         GameScenes.Register(Host.Loop);
+        // The room builder stays idle: these tests set the room number and stand on the stage's own floor.
+        Host.Loop.RegisterScene(GameScenes.Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);
         if (!Host.Loop.SceneNames.Contains(GameScenes.Lobby)) Host.Loop.RegisterScene(GameScenes.Lobby, BuildLobbyStandIn);
     }
 

@@ -5,14 +5,18 @@ using Crownfall.Stage;
 
 namespace Crownfall.Game.Tests.Stage;
 
-/// <summary>The stage scene on a headless host, one frame in, with the log kept in memory.</summary>
+/// <summary>
+/// The stage scene on a headless host, one frame in, with the log kept in memory; without
+/// <paramref name="rooms"/> its room builder is switched off (<see cref="RoomlessStage"/>).
+/// </summary>
 internal sealed class StageRun : IDisposable
 {
-    public StageRun(Action<MyObject>? before = null)
+    public StageRun(Action<MyObject>? before = null, bool rooms = false)
     {
         Log.AddSink(LogLines);
         Host = new HeadlessHost(seed: 1);
         GameScenes.Register(Host.Loop);
+        if (!rooms) Host.Loop.RegisterScene(GameScenes.Stage, RoomlessStage.Build);
         // The profile wakes in a scene of its own and is set up there, as the lobby would leave it.
         Host.Loop.RegisterScene("Setup", () => _ = MyObject.MyChar);
         Host.Loop.LoadFirstScene("Setup");
