@@ -57,13 +57,12 @@ public sealed partial class PlayerController : IContactListener
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.IsTrigger || !other.CompareTag("NextRoom")) return;
-        if (GameManager.Instance is not { } manager) return;
         if (myChar.Stage >= LastPanelRoom)
         {
-            // The room builder's next room, called by name on its object.
-            manager.RoomManagerObj.SendMessage("NextStage");
+            RoomManager.Instance.NextStage();
             return;
         }
+        if (GameManager.Instance is not { } manager) return;
         manager.DoorPanel.SetActive(true);
         Engine.Time.TimeScale = 0f;
     }
