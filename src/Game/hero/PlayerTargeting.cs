@@ -102,12 +102,15 @@ public sealed partial class PlayerTargeting : Component, IUpdate
         ProjcetileScale();
         if (myChar.SelectHero is >= 0 and < 5) currentOrb = myChar.EquipmentWeapon[myChar.SelectHero];
         CheckSurroundings();
+        CheckSummonMonster();
         attackCheckRadius = AttackRadius(myChar.Range);
         if (myChar.currentHp > 0)
         {
             if (MonsterCheck) TargetCheck();
             MonsterList = GameObject.FindGameObjectsWithTag("Monster");
         }
+        StageSign();
+        RoomClear();
         if (MonsterCheck) monsterCheckTime = RoomClearGrace;
         else monsterCheckTime -= Time.DeltaTime;
     }
