@@ -15,11 +15,18 @@ public sealed class HeroRun : IDisposable
     public readonly HeadlessHost Host = new(prefs: new MemoryPrefsStore());
     public readonly MemoryLogSink Log = new();
 
+    /// <summary>Builds more into the next stage scene, after the scene's own objects.</summary>
+    public Action? StageExtras;
+
     public HeroRun(string firstScene = Lobby)
     {
         Host.Loop.RegisterScene(Title, () => _ = MyObject.MyChar);
         Host.Loop.RegisterScene(Lobby, () => _ = MyObject.MyChar);
-        Host.Loop.RegisterScene(Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);
+        Host.Loop.RegisterScene(Stage, () =>
+        {
+            Crownfall.Game.Tests.Stage.RoomlessStage.Build();
+            StageExtras?.Invoke();
+        });
         Host.Loop.LoadFirstScene(firstScene);
         Host.Step();
         Engine.Log.AddSink(Log);
