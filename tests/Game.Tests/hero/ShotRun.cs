@@ -10,17 +10,18 @@ namespace Crownfall.Game.Tests.Hero;
 
 /// <summary>
 /// The stage scene on a headless host with the game's layer rules, outside the tutorial, with one
-/// hero shown and plain stats: damage 10, range 10, attack speed 20.
+/// hero shown and plain stats: damage 10, range 10, attack speed 20. With <c>rooms</c> the room
+/// builder builds the run's first room and time stands still until the player carries on.
 /// </summary>
 internal sealed class ShotRun : IDisposable
 {
-    public ShotRun(int hero = 0, Action<MyObject>? before = null, int seed = 1)
+    public ShotRun(int hero = 0, Action<MyObject>? before = null, int seed = 1, bool rooms = false)
     {
         Log.AddSink(LogLines);
         Host = new HeadlessHost(seed: seed, layers: GameLayers.Create());
         GameScenes.Register(Host.Loop);
         // The room builder stays idle: these tests set the room number and stand on the stage's own floor.
-        Host.Loop.RegisterScene(GameScenes.Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);
+        if (!rooms) Host.Loop.RegisterScene(GameScenes.Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);
         Host.Loop.RegisterScene("Setup", () => _ = MyObject.MyChar);
         Host.Loop.LoadFirstScene("Setup");
         Host.Step();
