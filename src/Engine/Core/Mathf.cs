@@ -105,4 +105,25 @@ public static class Mathf
         var (sin, cos) = MathF.SinCos(r);
         return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
     }
+
+    /// <summary>
+    /// Eases toward a target like a critically damped spring reaching it in about <paramref name="smoothTime"/>
+    /// seconds, never overshooting; <paramref name="velocity"/> carries the motion between calls.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var omega = 2f / Math.Max(0.0001f, smoothTime);
+        var x = omega * deltaTime;
+        var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * decay;
+        var result = target + (change + temp) * decay;
+        if (target - current > 0f == result > target)
+        {
+            result = target;
+            velocity = 0f;
+        }
+        return result;
+    }
 }

@@ -24,7 +24,7 @@ public sealed partial class ScrollRect
                 if (MovementType == MovementType.Elastic && o != 0f)
                 {
                     var end = p + o;
-                    p = SmoothDamp(p, end, ref v, Elasticity, dt);
+                    p = Mathf.SmoothDamp(p, end, ref v, Elasticity, dt);
                     // Close enough and slow: rest exactly on the end.
                     if (MathF.Abs(end - p) < 0.5f && MathF.Abs(v) < 20f)
                     {
@@ -118,22 +118,4 @@ public sealed partial class ScrollRect
 
     static float RubberBand(float overStretch, float viewSize) =>
         viewSize <= 0f ? 0f : (1f - 1f / (MathF.Abs(overStretch) * 0.55f / viewSize + 1f)) * viewSize * MathF.Sign(overStretch);
-
-    static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        smoothTime = Math.Max(0.0001f, smoothTime);
-        var omega = 2f / smoothTime;
-        var x = omega * dt;
-        var exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * exp;
-        var result = target + (change + temp) * exp;
-        if (target - current > 0f == result > target)
-        {
-            result = target;
-            velocity = 0f;
-        }
-        return result;
-    }
 }

@@ -15,7 +15,7 @@ public partial class SnappingList
         var dt = (float)Time.UnscaledDeltaTime;
         if (!dragging && dt > 0f && scroll != Target)
         {
-            scroll = Approach(scroll, Target, ref velocity, SnapTime, dt);
+            scroll = Mathf.SmoothDamp(scroll, Target, ref velocity, SnapTime, dt);
             if (MathF.Abs(Target - scroll) < 0.5f && MathF.Abs(velocity) < 50f)
             {
                 scroll = Target;
@@ -75,22 +75,5 @@ public partial class SnappingList
         }
         for (var i = 0; i < Pages.Count; i++)
             if (Pages[i].IsAlive()) Pages[i].Color = i == SelectedIndex ? SelectedPageColor : PageColor;
-    }
-
-    static float Approach(float current, float target, ref float speed, float time, float dt)
-    {
-        var omega = 2f / Math.Max(0.0001f, time);
-        var x = omega * dt;
-        var exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (speed + omega * change) * dt;
-        speed = (speed - omega * temp) * exp;
-        var result = target + (change + temp) * exp;
-        if (target - current > 0f == result > target)
-        {
-            result = target;
-            speed = 0f;
-        }
-        return result;
     }
 }
