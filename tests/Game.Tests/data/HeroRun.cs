@@ -12,7 +12,7 @@ public sealed class HeroRun : IDisposable
     public const string Lobby = "LobbiScene";
     public const string Stage = "StageScene";
 
-    public readonly HeadlessHost Host = new(prefs: new MemoryPrefsStore());
+    public readonly HeadlessHost Host = new(prefs: new MemoryPrefsStore(), layers: GameLayers.Create());
     public readonly MemoryLogSink Log = new();
 
     /// <summary>Builds more into the next stage scene, after the scene's own objects.</summary>

@@ -14,7 +14,7 @@ internal sealed class ShellScenario
 {
     public ShellScenario(PrefsStore? prefs = null)
     {
-        Host = new HeadlessHost(seed: 1, prefs: prefs);
+        Host = new HeadlessHost(seed: 1, prefs: prefs, layers: GameLayers.Create());
         GameScenes.Register(Host.Loop);
         // The room builder stays idle: these tests set the room number and stand on the stage's own floor.
         Host.Loop.RegisterScene(GameScenes.Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);

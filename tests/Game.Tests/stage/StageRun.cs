@@ -14,7 +14,7 @@ internal sealed class StageRun : IDisposable
     public StageRun(Action<MyObject>? before = null, bool rooms = false)
     {
         Log.AddSink(LogLines);
-        Host = new HeadlessHost(seed: 1);
+        Host = new HeadlessHost(seed: 1, layers: GameLayers.Create());
         GameScenes.Register(Host.Loop);
         if (!rooms) Host.Loop.RegisterScene(GameScenes.Stage, RoomlessStage.Build);
         // The profile wakes in a scene of its own and is set up there, as the lobby would leave it.
