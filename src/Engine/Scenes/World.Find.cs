@@ -2,35 +2,79 @@ namespace Crownfall.Engine;
 
 internal sealed partial class World
 {
-    /// <summary>Active objects in tree order: the active scene's roots, then the survivors.</summary>
-    IEnumerable<GameObject> ActiveObjects()
+    /// <summary>A test or a collection run over active objects; returning true ends the walk.</summary>
+    interface IVisitor
     {
-        foreach (var scene in (Scene[])[ActiveScene, Persistent])
-            foreach (var root in scene.roots.ToArray())
-                foreach (var obj in ActiveTree(root))
-                    yield return obj;
+        bool Visit(GameObject obj);
     }
 
-    static IEnumerable<GameObject> ActiveTree(GameObject obj)
+    /// <summary>
+    /// Visits active objects in tree order: the active scene's roots, then the survivors. Finds run no
+    /// game code, so the tree cannot change under the walk and no snapshot is needed.
+    /// </summary>
+    bool Walk<TVisitor>(ref TVisitor visitor) where TVisitor : struct, IVisitor =>
+        WalkRoots(ActiveScene, ref visitor) || WalkRoots(Persistent, ref visitor);
+
+    static bool WalkRoots<TVisitor>(Scene scene, ref TVisitor visitor) where TVisitor : struct, IVisitor
     {
-        if (!obj.ActiveInHierarchy) yield break;
-        yield return obj;
-        foreach (var child in obj.Transform.children.ToArray())
-            foreach (var o in ActiveTree(child.GameObject))
-                yield return o;
+        foreach (var root in scene.roots)
+            if (WalkTree(root, ref visitor)) return true;
+        return false;
+    }
+
+    static bool WalkTree<TVisitor>(GameObject obj, ref TVisitor visitor) where TVisitor : struct, IVisitor
+    {
+        if (!obj.ActiveInHierarchy) return false;
+        if (visitor.Visit(obj)) return true;
+        foreach (var child in obj.Transform.children)
+            if (WalkTree(child.GameObject, ref visitor)) return true;
+        return false;
+    }
+
+    struct ByPath(string[] parts) : IVisitor
+    {
+        public GameObject? Found;
+
+        public bool Visit(GameObject obj) =>
+            obj.Name == parts[0] && (Found = FindActivePath(obj, parts, 1)) is not null;
+    }
+
+    struct ByTag(string tag, List<GameObject>? all) : IVisitor
+    {
+        public GameObject? Found;
+
+        public bool Visit(GameObject obj)
+        {
+            if (obj.Tag != tag) return false;
+            Found ??= obj;
+            all?.Add(obj);
+            return all is null;
+        }
+    }
+
+    struct ByComponent<T>(List<T>? all) : IVisitor where T : class
+    {
+        public T? Found;
+
+        public bool Visit(GameObject obj)
+        {
+            if (all is not null)
+            {
+                foreach (var c in obj.components)
+                    if (!c.destroyed && c is T match) all.Add(match);
+                return false;
+            }
+            return (Found = obj.GetComponent<T>()) is not null;
+        }
     }
 
     public GameObject? Find(string nameOrPath)
     {
         var parts = nameOrPath.Split('/', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length == 0) return null;
-        foreach (var obj in ActiveObjects())
-        {
-            if (obj.Name != parts[0]) continue;
-            var found = FindActivePath(obj, parts, 1);
-            if (found is not null) return found;
-        }
-        return null;
+        var visitor = new ByPath(parts);
+        Walk(ref visitor);
+        return visitor.Found;
     }
 
     static GameObject? FindActivePath(GameObject obj, string[] parts, int index)
@@ -44,21 +88,33 @@ internal sealed partial class World
         return null;
     }
 
-    public GameObject? FindWithTag(string tag) => ActiveObjects().FirstOrDefault(o => o.Tag == tag);
+    public GameObject? FindWithTag(string tag)
+    {
+        var visitor = new ByTag(tag, null);
+        Walk(ref visitor);
+        return visitor.Found;
+    }
 
-    public List<GameObject> FindAllWithTag(string tag) => [.. ActiveObjects().Where(o => o.Tag == tag)];
+    public List<GameObject> FindAllWithTag(string tag)
+    {
+        var found = new List<GameObject>();
+        var visitor = new ByTag(tag, found);
+        Walk(ref visitor);
+        return found;
+    }
 
     public T? FindFirstComponent<T>() where T : class
     {
-        foreach (var obj in ActiveObjects())
-            if (obj.GetComponent<T>() is { } found) return found;
-        return null;
+        var visitor = new ByComponent<T>(null);
+        Walk(ref visitor);
+        return visitor.Found;
     }
 
     public List<T> FindAllComponents<T>() where T : class
     {
         var found = new List<T>();
-        foreach (var obj in ActiveObjects()) found.AddRange(obj.GetComponents<T>());
+        var visitor = new ByComponent<T>(found);
+        Walk(ref visitor);
         return found;
     }
 }
