@@ -19,6 +19,8 @@ public static class CommandLine
           --script FILE         feed scripted input, one event per line
           --hero N              the hero of --scene EngineShowcase: 0 Knight .. 4 Ninja
           --costume C           that hero's look: 0 base, 1..5 costumes
+          --verbose             also log the game's debug lines
+          --help                print this and exit
         """;
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -37,6 +39,8 @@ public static class CommandLine
             options = arg switch
             {
                 "--headless" => options with { Headless = true },
+                "--help" or "-h" => options with { Help = true },
+                "--verbose" => options with { Verbose = true },
                 "--frames" => options with { Frames = Number() is var f and >= 0 ? f : throw new FormatException("--frames cannot be negative.") },
                 "--scene" => options with { Scene = Value() },
                 "--seed" => options with { Seed = Number() },
@@ -50,6 +54,7 @@ public static class CommandLine
                 _ => throw new FormatException($"Unknown option '{arg}'."),
             };
         }
+        if (options.Help) return options;
         if (options.Headless && options.Frames is null) throw new FormatException("--headless needs --frames N.");
         if (options.Headless && options.ScreenshotPath is not null) throw new FormatException("--screenshot needs the window; leave out --headless.");
         return options;

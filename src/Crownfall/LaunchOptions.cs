@@ -4,6 +4,10 @@ namespace Crownfall.App;
 public sealed record LaunchOptions
 {
     public bool Headless { get; init; }
+    /// <summary>Print the usage and exit.</summary>
+    public bool Help { get; init; }
+    /// <summary>Keep debug lines in the log.</summary>
+    public bool Verbose { get; init; }
     public int? Frames { get; init; }
     public string Scene { get; init; } = GameScenes.Title;
     public int Seed { get; init; } = Environment.TickCount;

@@ -30,8 +30,16 @@ public static class Launcher
             Console.Error.WriteLine(CommandLine.Usage);
             return BadUsage;
         }
+        if (options.Help)
+        {
+            Console.Out.WriteLine(CommandLine.Usage);
+            return Ok;
+        }
         ShowcaseOptions.Hero = options.Hero;
         ShowcaseOptions.Costume = options.Costume;
+        // The log's time stamps are the machine's real UTC time, also in runs on the fixed game clock.
+        static DateTime UtcNow() => DateTime.UtcNow;
+        var minimum = options.Verbose ? LogLevel.Debug : LogLevel.Info;
         FileLogSink logFile;
         try
         {
@@ -40,7 +48,7 @@ public static class Launcher
                 DataDirectory = DataDirectory.Resolve(options.DataDirectory),
                 Language = DeviceLanguage.Resolve(options.Language),
             };
-            logFile = FileLogSink.InDataDirectory(options.DataDirectory);
+            logFile = FileLogSink.InDataDirectory(options.DataDirectory, UtcNow, minimum);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -49,7 +57,7 @@ public static class Launcher
         }
 
         // Lines go to standard error and to crownfall.log in the data directory.
-        var console = new ConsoleLogSink();
+        var console = new ConsoleLogSink(UtcNow, minimum);
         Log.AddSink(console);
         Log.AddSink(logFile);
         try

@@ -4,7 +4,8 @@ namespace Crownfall.Engine;
 
 /// <summary>
 /// Appends log lines to a UTF-8 file, flushed line by line so a crash keeps them. When the file reaches
-/// its size limit it becomes "name.1" (replacing the older one) and a new file starts.
+/// its size limit it becomes "name.1" (replacing the older one) and a new file starts. Each line carries
+/// the UTC time the host's clock gives and its level; lines below the minimum level are left out.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
@@ -13,27 +14,32 @@ public sealed class FileLogSink : ILogSink, IDisposable
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     readonly long maxBytes;
+    readonly Func<DateTime> utcNow;
+    readonly LogLevel minimum;
     StreamWriter? writer;
     long size;
 
-    public FileLogSink(string path, long maxBytes = DefaultMaxBytes)
+    public FileLogSink(string path, Func<DateTime> utcNow, LogLevel minimum = LogLevel.Info, long maxBytes = DefaultMaxBytes)
     {
         FilePath = path;
+        this.utcNow = utcNow;
+        this.minimum = minimum;
         this.maxBytes = maxBytes;
         if (File.Exists(path) && new FileInfo(path).Length >= maxBytes) File.Move(path, RotatedPath, overwrite: true);
         Open();
     }
 
     /// <summary>The log of a data directory, "crownfall.log".</summary>
-    public static FileLogSink InDataDirectory(string dataDirectory) => new(Path.Combine(dataDirectory, DataDirectory.LogFile));
+    public static FileLogSink InDataDirectory(string dataDirectory, Func<DateTime> utcNow, LogLevel minimum = LogLevel.Info) =>
+        new(Path.Combine(dataDirectory, DataDirectory.LogFile), utcNow, minimum);
 
     public string FilePath { get; }
     public string RotatedPath => FilePath + ".1";
 
     public void Write(LogLevel level, string message)
     {
-        if (writer is null) return;
-        var line = Log.Format(level, message) + "\n";
+        if (writer is null || level < minimum) return;
+        var line = Log.Format(utcNow(), level, message) + "\n";
         // A full or vanished disk must not take the game down; the line still reaches the other sinks.
         try
         {

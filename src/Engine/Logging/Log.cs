@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Crownfall.Engine;
 
 /// <summary>
@@ -20,6 +22,8 @@ public static class Log
         lock (gate) sinks.Remove(sink);
     }
 
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
@@ -35,17 +39,25 @@ public static class Log
         {
             if (sinks.Count == 0)
             {
-                Console.Error.WriteLine(Format(level, message));
+                if (level > LogLevel.Debug) Console.Error.WriteLine(Format(level, message));
                 return;
             }
             foreach (var sink in sinks) sink.Write(level, message);
         }
     }
 
-    public static string Format(LogLevel level, string message) => level switch
+    /// <summary>A line without a time stamp: the level's fixed-width name, then the message.</summary>
+    public static string Format(LogLevel level, string message) => LevelName(level) + " " + message;
+
+    /// <summary>A line as the hosts' sinks write it: UTC time stamp to the millisecond, level, message.</summary>
+    public static string Format(DateTime utc, LogLevel level, string message) =>
+        utc.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture) + " " + Format(level, message);
+
+    static string LevelName(LogLevel level) => level switch
     {
-        LogLevel.Info => message,
-        LogLevel.Warning => "warning: " + message,
-        _ => "error: " + message,
+        LogLevel.Debug => "DEBUG",
+        LogLevel.Info => "INFO ",
+        LogLevel.Warning => "WARN ",
+        _ => "ERROR",
     };
 }

@@ -13,7 +13,7 @@ public sealed class PlayerHardShoes : Component, IContactListener
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!HeroContacts.IsMonsterBody(other)) return;
-        Log.Info("11");
+        Log.Debug("11");
         if (Transform.Parent?.GameObject.GetComponent<PlayerController>() is { } hero) hero.amountOfJumpsLeft = hero.amountOfJumps;
     }
 }

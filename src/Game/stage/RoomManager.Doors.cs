@@ -120,7 +120,7 @@ public sealed partial class RoomManager
     {
         var hero = IsHeroChapter(myChar.Chapter);
         if (hero && myChar.Stage == HeroLastRoom) yield break;
-        Log.Info(hero ? "22" : "11");
+        Log.Debug(hero ? "22" : "11");
         var holder = CurrentDoor?.Transform.Parent?.GameObject;
         holder?.SetActive(false);
         yield return new WaitForSeconds(5f);

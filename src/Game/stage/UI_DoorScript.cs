@@ -12,7 +12,7 @@ public sealed class UI_DoorScript : DoorPanelEvents
         MarkTutorialSteps();
     }
 
-    protected override void BeforeNextMap() => Log.Info("11");
+    protected override void BeforeNextMap() => Log.Debug("11");
 
     protected override void ShowHint(Transform hints, int step) => ShowOnly(hints, step);
 }

@@ -8,35 +8,57 @@ public sealed class FileLogSinkTests : IDisposable
 
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
+    static readonly DateTime Noon = new(2026, 3, 4, 12, 5, 6, 789, DateTimeKind.Utc);
+
+    static DateTime AtNoon() => Noon;
+
     [Fact]
-    public void Writes_utf8_lines_and_keeps_them_across_runs()
+    public void Writes_utf8_lines_with_utc_time_and_level_and_keeps_them_across_runs()
     {
-        using (var sink = FileLogSink.InDataDirectory(dir))
+        using (var sink = FileLogSink.InDataDirectory(dir, AtNoon))
         {
             Log.AddSink(sink);
             Log.Info("Eventra 초기화 완료");
             Log.Warning("이전맵을 클리어하세요");
             Log.RemoveSink(sink);
         }
-        using (var sink = FileLogSink.InDataDirectory(dir)) sink.Write(LogLevel.Error, "Singleton == null");
+        using (var sink = FileLogSink.InDataDirectory(dir, () => Noon.AddDays(1))) sink.Write(LogLevel.Error, "Singleton == null");
 
         var bytes = File.ReadAllBytes(Path.Combine(dir, "crownfall.log"));
         Assert.NotEqual(0xEF, bytes[0]);
-        Assert.Equal("Eventra 초기화 완료\nwarning: 이전맵을 클리어하세요\nerror: Singleton == null\n", Encoding.UTF8.GetString(bytes));
+        Assert.Equal(
+            "2026-03-04T12:05:06.789Z INFO  Eventra 초기화 완료\n" +
+            "2026-03-04T12:05:06.789Z WARN  이전맵을 클리어하세요\n" +
+            "2026-03-05T12:05:06.789Z ERROR Singleton == null\n", Encoding.UTF8.GetString(bytes));
+    }
+
+    [Theory]
+    [InlineData(LogLevel.Info, "INFO  room built|WARN  no sound")]
+    [InlineData(LogLevel.Debug, "DEBUG 11|INFO  room built|WARN  no sound")]
+    public void Debug_lines_are_kept_only_when_asked_for(LogLevel minimum, string expected)
+    {
+        using (var sink = FileLogSink.InDataDirectory(dir, AtNoon, minimum))
+        {
+            sink.Write(LogLevel.Debug, "11");
+            sink.Write(LogLevel.Info, "room built");
+            sink.Write(LogLevel.Warning, "no sound");
+        }
+        var lines = File.ReadAllLines(Path.Combine(dir, "crownfall.log")).Select(l => l["2026-03-04T12:05:06.789Z ".Length..]);
+        Assert.Equal(expected, string.Join("|", lines));
     }
 
     [Fact]
     public void Rotates_by_size_keeping_one_older_file()
     {
         var path = Path.Combine(dir, "crownfall.log");
-        using var sink = new FileLogSink(path, maxBytes: 100);
+        using var sink = new FileLogSink(path, AtNoon, maxBytes: 100);
         for (var i = 0; i < 25; i++) sink.Write(LogLevel.Info, $"line {i:D2} 가나다");
 
         Assert.True(new FileInfo(path).Length < 100);
         Assert.True(new FileInfo(sink.RotatedPath).Length >= 100);
         var kept = File.ReadAllLines(sink.RotatedPath).Concat(File.ReadAllLines(path)).ToList();
-        Assert.Equal("line 24 가나다", kept[^1]);
-        Assert.All(kept, l => Assert.Matches("^line \\d\\d 가나다$", l));
+        Assert.EndsWith("INFO  line 24 가나다", kept[^1]);
+        Assert.All(kept, l => Assert.Matches("^2026-03-04T12:05:06.789Z INFO  line \\d\\d 가나다$", l));
     }
 
     [Fact]
@@ -44,9 +66,9 @@ public sealed class FileLogSinkTests : IDisposable
     {
         var path = Path.Combine(dir, "crownfall.log");
         File.WriteAllText(path, new string('x', 200));
-        using var sink = new FileLogSink(path, maxBytes: 100);
+        using var sink = new FileLogSink(path, AtNoon, maxBytes: 100);
         sink.Write(LogLevel.Info, "new run");
-        Assert.Equal("new run\n", File.ReadAllText(path));
+        Assert.Equal("2026-03-04T12:05:06.789Z INFO  new run\n", File.ReadAllText(path));
         Assert.Equal(200, new FileInfo(sink.RotatedPath).Length);
     }
 }

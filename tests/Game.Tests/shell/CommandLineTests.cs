@@ -79,4 +79,41 @@ public sealed class CommandLineTests : IDisposable
         var error = Assert.Throws<FormatException>(() => InputScript.Parse("1 key down Right\n2 key sideways Right\n", "run.txt"));
         Assert.StartsWith("run.txt:2:", error.Message);
     }
+
+    sealed class DebugTracer : Component, IUpdate
+    {
+        public void Update() => Log.Debug("22");
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void The_log_keeps_debug_lines_only_with_verbose(bool verbose, int debugLines)
+    {
+        string[] args = ["--headless", "--frames", "2", "--scene", "Tracing", "--data-dir", dir];
+        Assert.Equal(Launcher.Ok, Launcher.Run(verbose ? [.. args, "--verbose"] : args,
+            loop => loop.RegisterScene("Tracing", () => new GameObject("Tracer").AddComponent<DebugTracer>())));
+
+        var lines = File.ReadAllLines(Path.Combine(dir, "crownfall.log"));
+        Assert.All(lines, l => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z (DEBUG|INFO |WARN |ERROR) ", l));
+        Assert.Equal(debugLines, lines.Count(l => l.EndsWith(" DEBUG 22", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_exits_0_without_running()
+    {
+        var output = new StringWriter();
+        var before = Console.Out;
+        Console.SetOut(output);
+        try
+        {
+            Assert.Equal(Launcher.Ok, Launcher.Run(["--help", "--data-dir", dir]));
+        }
+        finally
+        {
+            Console.SetOut(before);
+        }
+        Assert.Contains("--verbose", output.ToString());
+        Assert.Empty(Directory.GetFiles(dir));
+    }
 }

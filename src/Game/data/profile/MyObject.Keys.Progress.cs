@@ -19,7 +19,7 @@ public sealed partial class MyObject
     public void LoadStageClearCheck() => LoadBools(nameof(StageClearCheck), StageClearCheck, chaptersUnlockedAtStart);
 
     /// <summary>Also writes the stored text to the log.</summary>
-    public void SaveStageClearCheck() => Log.Info(SaveBools(nameof(StageClearCheck), StageClearCheck));
+    public void SaveStageClearCheck() => Log.Debug(SaveBools(nameof(StageClearCheck), StageClearCheck));
 
     public int LoadLanguageNum() => LoadInt(nameof(LanguageNum), LanguageNum);
     public void SaveLanguageNum() => SaveInt(nameof(LanguageNum), LanguageNum);
