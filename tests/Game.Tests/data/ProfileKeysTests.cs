@@ -104,7 +104,7 @@ public sealed class ProfileKeysTests
 
             Assert.Equal(PrefValue.Of(""), host.Prefs.Values["ThroneItemList"]);
             Assert.Equal(PrefValue.Of("True,False,True,False,False,False"), host.Prefs.Values["StageClearCheck"]);
-            Assert.Contains((LogLevel.Info, "True,False,True,False,False,False"), log.Lines);
+            Assert.Contains((LogLevel.Debug, "True,False,True,False,False,False"), log.Lines);
             Assert.Equal(PrefValue.Of("0,0,0,0,-3"), host.Prefs.Values["HeroLv"]);
             Assert.Equal(PrefValue.Of(1), host.Prefs.Values["muteBGM"]);
             Assert.Equal("2024-02-29 13:14:15", SecurityPrefs.GetString("StartCraftingTime"));
