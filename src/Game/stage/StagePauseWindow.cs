@@ -79,11 +79,13 @@ internal static class StagePauseWindow
         {
             var cell = Node(content, $"Cell_{i}", TopLeft, Vector2.Zero, new Vector2(120f, 120f));
             Picture(cell, "03_UI/01_EquipmentWindow/0");
-            cell.AddComponent<Button>();
             // The cell draws its item's picture into "Equipment" and marks the selected one.
             Node(cell, "Equipment", Center, Vector2.Zero, new Vector2(92f, 92f)).AddComponent<Image>().RaycastTarget = false;
             Label(cell, "LV_Text", "", Bottom, new Vector2(0f, 2f), new Vector2(116f, 36f), 28f);
-            Picture(cell, "SelectPanel", Common + "Mark_Check", TopRight, new Vector2(6f, 6f), new Vector2(44f, 44f)).SetActive(false);
+            var mark = Picture(cell, "SelectPanel", Common + "Mark_Check", TopRight, new Vector2(6f, 6f), new Vector2(44f, 44f));
+            mark.SetActive(false);
+            cell.AddComponent(new SelectNumScript { SelectPanel = mark });
+            cell.AddComponent<Button>().OnClick.Add(OperationBinding.Call(cell, nameof(SelectNumScript.OnClickNumCheck)));
         }
     }
 

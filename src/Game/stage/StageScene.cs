@@ -48,7 +48,7 @@ public static class StageScene
         StageOverlays.Tutorial(canvas);
         StageOverlays.SkipPanel(canvas, "Clear_SkipPanel");
         StageOverlays.SkipPanel(canvas, "Tutorial_SkipPanel");
-        var lobbyQuestion = StageWindows.LobbiInfoPanel(canvas);
+        var lobbyQuestion = StageWindows.LobbiInfoPanel(canvas, manager);
         var preferences = StagePauseWindow.Build(canvas, manager, lobbyQuestion);
         pause.GetComponent<Engine.UI.Button>()!.OnClick.Add(OperationBinding.SetActive(preferences, true));
         var reviveReward = StageWindows.InfoWindow(canvas);
@@ -81,6 +81,7 @@ public static class StageScene
             Clear_ResultPanel = clear,
             Fail_ResultPanel = fail,
             LobbiInfoPanel = lobbyQuestion,
+            PreferencesMorePanel = preferences.Transform.Find("ItemInfo_Window/PreferencesMorePanel")!.GameObject,
             Clear_AD_Btn = clearReward,
             Fail_AD_Btn = failReward,
             Resurrection_AD_Btn = reviveReward,

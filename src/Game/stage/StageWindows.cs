@@ -108,13 +108,14 @@ internal static class StageWindows
     }
 
     /// <summary>The question before leaving the run: its text is at first → first → first child.</summary>
-    public static GameObject LobbiInfoPanel(GameObject canvas)
+    public static GameObject LobbiInfoPanel(GameObject canvas, GameObject manager)
     {
         var root = Modal(canvas, "LobbiInfoPanel");
         var frame = Panel(root, "Frame", Center, Vector2.Zero, new Vector2(820f, 460f));
         var body = Node(frame, "Body", Top, new Vector2(0f, -40f), new Vector2(740f, 220f));
         FillLabel(body, "Text", "", 42f);
-        CaptionButton(frame, "Yes_Btn", "Red", StageTexts.Yes, Bottom, new Vector2(-190f, 50f), new Vector2(320f, 120f));
+        var yes = CaptionButton(frame, "Yes_Btn", "Red", StageTexts.Yes, Bottom, new Vector2(-190f, 50f), new Vector2(320f, 120f));
+        yes.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.LobbyQuestionYes)));
         var no = CaptionButton(frame, "No_Btn", "Blue", StageTexts.No, Bottom, new Vector2(190f, 50f), new Vector2(320f, 120f), Key.Escape);
         no.OnClick.Add(OperationBinding.SetActive(root, false));
         return root;

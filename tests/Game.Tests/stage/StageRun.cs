@@ -7,14 +7,15 @@ namespace Crownfall.Game.Tests.Stage;
 
 /// <summary>
 /// The stage scene on a headless host, one frame in, with the log kept in memory; without
-/// <paramref name="rooms"/> its room builder is switched off (<see cref="RoomlessStage"/>).
+/// <paramref name="rooms"/> its room builder is switched off (<see cref="RoomlessStage"/>); a store passed in
+/// <paramref name="prefs"/> carries the saved profile from an earlier run, as a restart would.
 /// </summary>
 internal sealed class StageRun : IDisposable
 {
-    public StageRun(Action<MyObject>? before = null, bool rooms = false)
+    public StageRun(Action<MyObject>? before = null, bool rooms = false, PrefsStore? prefs = null)
     {
         Log.AddSink(LogLines);
-        Host = new HeadlessHost(seed: 1, layers: GameLayers.Create());
+        Host = new HeadlessHost(seed: 1, prefs: prefs, layers: GameLayers.Create());
         GameScenes.Register(Host.Loop);
         if (!rooms) Host.Loop.RegisterScene(GameScenes.Stage, RoomlessStage.Build);
         // The profile wakes in a scene of its own and is set up there, as the lobby would leave it.
