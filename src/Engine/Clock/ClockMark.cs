@@ -9,7 +9,7 @@ internal sealed record ClockMark(DateTime Utc)
     const string Field = "highWaterUtc";
 
     /// <summary>The stored mark; none when there is no sound file or backup.</summary>
-    public static DateTime? Read(string path) => AtomicFile.Read(path, Parse, out _)?.Utc;
+    public static DateTime? Read(string path) => AtomicFile.Read(path, "The clock mark", Parse, out _)?.Utc;
 
     public static void Write(string path, DateTime utc)
     {
@@ -23,7 +23,7 @@ internal sealed record ClockMark(DateTime Utc)
         AtomicFile.Write(path, buffer.ToArray());
     }
 
-    static ClockMark Parse(byte[] content)
+    static ClockMark Parse(byte[] content, string path)
     {
         try
         {

@@ -4,10 +4,18 @@ namespace Crownfall.Engine;
 /// The player's calendar clock. At start it reads the system's UTC time once, raised to the high-water
 /// mark of earlier runs ("clock.json"); from then on it advances only by the monotonic clock, so setting
 /// the device time back or forward while the game runs changes nothing. Local time comes from the time
-/// zone. A forward change made while the game is closed cannot be told from real time passing.
+/// zone. A forward change made while the game is closed cannot be told from real time passing. A mark
+/// more than <see cref="MarkLimit"/> past the system time can only come from a damaged file: it is
+/// refused and logged (a smaller limit would make a clock set back by less look damaged).
 /// </summary>
 public sealed class SystemWallClock : IWallClock
 {
+    /// <summary>How far past the system time a stored mark may lie.</summary>
+    public static readonly TimeSpan MarkLimit = TimeSpan.FromDays(366);
+
+    /// <summary>The clock stops here, well short of the calendar's end, so local time and date sums never overflow.</summary>
+    static readonly DateTime Latest = DateTime.SpecifyKind(DateTime.MaxValue.AddDays(-2), DateTimeKind.Utc);
+
     readonly IClock monotonic;
     readonly string? markPath;
     readonly TimeZoneInfo zone;
@@ -26,7 +34,12 @@ public sealed class SystemWallClock : IWallClock
         this.zone = zone ?? TimeZoneInfo.Local;
         var system = DateTime.SpecifyKind(utcNow(), DateTimeKind.Utc);
         var mark = markPath is null ? null : ClockMark.Read(markPath);
-        anchorUtc = mark is { } m && m > system ? m : system;
+        if (mark is { } far && far - system > MarkLimit)
+        {
+            Log.Warning($"The clock mark {markPath} holds {far:O}, more than {MarkLimit.TotalDays:0} days past the system time {system:O}; it is refused and the clock follows the system time.");
+            mark = null;
+        }
+        anchorUtc = Min(mark is { } m && m > system ? m : system, Latest);
         anchorSeconds = monotonic.Now;
     }
 
@@ -34,7 +47,14 @@ public sealed class SystemWallClock : IWallClock
     public static SystemWallClock InDataDirectory(string dataDirectory, Func<DateTime> utcNow, IClock monotonic) =>
         new(utcNow, monotonic, Path.Combine(dataDirectory, DataDirectory.ClockFile));
 
-    public DateTime UtcNow => anchorUtc.AddSeconds(Math.Max(0, monotonic.Now - anchorSeconds));
+    public DateTime UtcNow
+    {
+        get
+        {
+            var seconds = Math.Clamp(monotonic.Now - anchorSeconds, 0, (Latest - anchorUtc).TotalSeconds);
+            return Min(anchorUtc.AddSeconds(seconds), Latest);
+        }
+    }
 
     public DateTime Now => Dates.WholeSecond(TimeZoneInfo.ConvertTimeFromUtc(UtcNow, zone));
 
@@ -53,4 +73,6 @@ public sealed class SystemWallClock : IWallClock
         }
         markFailing = false;
     }
+
+    static DateTime Min(DateTime a, DateTime b) => a <= b ? a : b;
 }

@@ -2,8 +2,9 @@ namespace Crownfall.Engine;
 
 /// <summary>
 /// The preference store of a data directory: "prefs.json", replaced atomically at each flush with the
-/// previous file kept as "prefs.json.bak". A damaged file is read from the backup, else the store
-/// starts empty; either way the next flush writes a sound file.
+/// previous file kept as "prefs.json.bak". Entries that are not a string or an int are skipped one by
+/// one. A damaged file is moved aside and read from the backup, else what it held before the damage is
+/// kept, else the store starts empty; either way the next flush writes a sound file.
 /// </summary>
 public sealed class FilePrefsStore : PrefsStore
 {
@@ -18,7 +19,7 @@ public sealed class FilePrefsStore : PrefsStore
     public static FilePrefsStore Open(string dataDirectory)
     {
         var path = Path.Combine(dataDirectory, DataDirectory.PrefsFile);
-        var entries = AtomicFile.Read(path, PrefsJson.Read, out var fellBack);
+        var entries = AtomicFile.Read(path, "The profile", PrefsJson.Read, out var fellBack, PrefsJson.Salvage);
         var store = new FilePrefsStore(path, entries);
         if (fellBack) store.MarkDirty();
         return store;

@@ -2,7 +2,11 @@ using System.Text.Json;
 
 namespace Crownfall.Engine;
 
-/// <summary>The file form of the preferences: one JSON object, strings as JSON strings, ints as JSON numbers.</summary>
+/// <summary>
+/// The file form of the preferences: one JSON object, strings as JSON strings, ints as JSON numbers.
+/// Reading goes entry by entry: an entry that holds anything else is skipped with a warning, so one
+/// bad entry never costs the others.
+/// </summary>
 internal static class PrefsJson
 {
     public static byte[] Write(IReadOnlyDictionary<string, PrefValue> entries)
@@ -23,31 +27,78 @@ internal static class PrefsJson
         return buffer.ToArray();
     }
 
-    /// <summary>The entries of a file; FormatException naming the fault when it is not what <see cref="Write"/> makes.</summary>
-    public static Dictionary<string, PrefValue> Read(byte[] content)
+    /// <summary>
+    /// The entries of a file (a leading UTF-8 byte-order mark is allowed). Entries that are not a string
+    /// or an int are logged against <paramref name="where"/> and left out. FormatException when the file
+    /// as a whole is not one JSON object.
+    /// </summary>
+    public static Dictionary<string, PrefValue> Read(byte[] content, string where)
     {
-        JsonDocument document;
+        var entries = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
         try
         {
-            document = JsonDocument.Parse(content);
+            ReadInto(entries, content, where);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             throw new FormatException(e.Message, e);
         }
-        using (document)
+        return entries;
+    }
+
+    /// <summary>The entries a damaged file held before its damage; none when it held none.</summary>
+    public static Dictionary<string, PrefValue>? Salvage(byte[] content)
+    {
+        var entries = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        try
         {
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw new FormatException($"expected a JSON object, found {document.RootElement.ValueKind}");
-            var entries = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
-            foreach (var property in document.RootElement.EnumerateObject())
-                entries[property.Name] = property.Value.ValueKind switch
-                {
-                    JsonValueKind.String => PrefValue.Of(property.Value.GetString()!),
-                    JsonValueKind.Number when property.Value.TryGetInt32(out var n) => PrefValue.Of(n),
-                    _ => throw new FormatException($"\"{property.Name}\" holds {property.Value.GetRawText()}, not a string or an int"),
-                };
-            return entries;
+            ReadInto(entries, content, "the damaged file");
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
+        {
+        }
+        return entries.Count > 0 ? entries : null;
+    }
+
+    static void ReadInto(Dictionary<string, PrefValue> entries, byte[] content, string where)
+    {
+        var span = content.AsSpan();
+        if (span.StartsWith("\uFEFF"u8)) span = span[3..];
+        var reader = new Utf8JsonReader(span);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new FormatException($"expected a JSON object, found {(span.IsEmpty ? "nothing" : reader.TokenType.ToString())}");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var name = reader.GetString()!;
+            reader.Read();
+            if (Entry(ref reader) is { } value) entries[name] = value;
+            else Log.Warning($"{where}: skipped the entry \"{name}\", which holds {Shown(ref reader)}, not a string or an int.");
+        }
+        // Anything after the object, or a truncated one, makes the reader throw here.
+        while (reader.Read()) { }
+    }
+
+    static PrefValue? Entry(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.String => PrefValue.Of(reader.GetString()!),
+        JsonTokenType.Number when reader.TryGetInt32(out var n) => PrefValue.Of(n),
+        _ => null,
+    };
+
+    /// <summary>A short view of the skipped value; objects and arrays are stepped over whole.</summary>
+    static string Shown(ref Utf8JsonReader reader)
+    {
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.StartObject:
+                reader.Skip();
+                return "an object";
+            case JsonTokenType.StartArray:
+                reader.Skip();
+                return "an array";
+            default:
+                var text = System.Text.Encoding.UTF8.GetString(reader.ValueSpan);
+                return text.Length > 40 ? text[..40] + "…" : text;
         }
     }
 }

@@ -102,4 +102,49 @@ public sealed class SystemWallClockTests : IDisposable
         Assert.Equal(systemUtc, Start().UtcNow);
         Assert.Equal(LogLevel.Error, log.Lines[^1].Level);
     }
+
+    [Theory]
+    [InlineData("2026-02-01T10:00:00Z", false)]
+    [InlineData("2030-01-01T00:00:00Z", true)]
+    [InlineData("9999-12-31T23:59:59Z", true)]
+    public void A_mark_more_than_a_year_past_the_system_time_is_refused_and_logged(string mark, bool refused)
+    {
+        File.WriteAllText(MarkPath, $"{{\"highWaterUtc\": \"{mark}\"}}");
+        var clock = Start();
+        var expected = refused ? systemUtc : DateTime.Parse(mark, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
+        Assert.Equal(expected, clock.UtcNow);
+        if (refused) Assert.Contains("The clock mark", Assert.Single(log.Lines).Message);
+        else Assert.Empty(log.Lines);
+
+        stopwatch.Advance(5);
+        clock.SaveHighWaterMark();
+        Assert.Equal(expected.AddSeconds(5), Start().UtcNow);
+    }
+
+    [Fact]
+    public void A_clock_near_the_end_of_the_calendar_saturates_instead_of_overflowing()
+    {
+        systemUtc = new DateTime(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc);
+        var clock = new SystemWallClock(() => systemUtc, stopwatch, MarkPath, Seoul);
+        stopwatch.Advance(1e12);
+        Assert.True(clock.UtcNow < DateTime.MaxValue);
+        Assert.True(clock.Now.Year == 9999);
+        clock.SaveHighWaterMark();
+        Assert.Empty(log.Lines);
+        Assert.Equal(clock.UtcNow, Start().UtcNow);
+    }
+
+    [Theory]
+    [InlineData("{\"highWaterUtc\": \"yesterday\"}")]
+    [InlineData("{\"other\": 1}")]
+    [InlineData("\u0000\u0001")]
+    public void A_garbage_mark_is_moved_aside_and_named_as_the_clocks(string garbage)
+    {
+        File.WriteAllText(MarkPath, garbage);
+        Assert.Equal(systemUtc, Start().UtcNow);
+        var line = Assert.Single(log.Lines).Message;
+        Assert.StartsWith($"The clock mark {MarkPath} is damaged", line);
+        Assert.DoesNotContain("profile", line);
+        Assert.Single(Directory.GetFiles(dir, "clock.json.damaged-*"));
+    }
 }

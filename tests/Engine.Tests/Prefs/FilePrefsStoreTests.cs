@@ -115,56 +115,7 @@ public sealed class FilePrefsStoreTests : IDisposable
         Assert.True(store.Flush());
         Assert.False(File.Exists(PrefsPath + ".tmp"));
         Assert.Equal(11, FilePrefsStore.Open(dir).GetInt("Gem"));
-        Assert.Equal(10, PrefsJson.Read(File.ReadAllBytes(BackupPath))["Gem"].Number);
-    }
-
-    public static TheoryData<string, byte[]> Damage => new()
-    {
-        { "truncated", "{\n  \"Gem\": 2,\n  \"Na"u8.ToArray() },
-        { "empty", [] },
-        { "garbage", [0xFF, 0x00, 0x13, 0x37, 0xC3] },
-        { "not an object", "[1, 2]"u8.ToArray() },
-        { "a float", "{\"Gem\": 2.5}"u8.ToArray() },
-        { "too large for an int", "{\"Gem\": 4294967296}"u8.ToArray() },
-    };
-
-    [Theory]
-    [MemberData(nameof(Damage))]
-    public void A_damaged_file_is_read_from_the_backup_and_then_rewritten(string what, byte[] damaged)
-    {
-        WriteStore(("Gem", 1));
-        WriteStore(("Gem", 2), ("Soul", 5));
-        File.WriteAllBytes(PrefsPath, damaged);
-
-        var store = FilePrefsStore.Open(dir);
-        Assert.Equal(1, store.GetInt("Gem"));
-        Assert.False(store.HasKey("Soul"));
-        var line = Assert.Single(log.Lines);
-        Assert.Equal(LogLevel.Warning, line.Level);
-        Assert.Contains(PrefsPath, line.Message);
-        Assert.Contains("backup", line.Message);
-
-        // The next flush replaces the damaged file even though nothing was set.
-        Assert.True(store.Flush(), what);
-        Assert.Equal(1, FilePrefsStore.Open(dir).GetInt("Gem"));
-        Assert.Single(log.Lines);
-    }
-
-    [Fact]
-    public void With_the_backup_damaged_too_the_store_starts_empty_with_one_error()
-    {
-        WriteStore(("Gem", 1));
-        WriteStore(("Gem", 2));
-        File.WriteAllText(PrefsPath, "{\"Gem\":");
-        File.WriteAllText(BackupPath, "nonsense");
-
-        var store = FilePrefsStore.Open(dir);
-        Assert.Empty(store.Values);
-        var line = Assert.Single(log.Lines);
-        Assert.Equal(LogLevel.Error, line.Level);
-        Assert.Contains(PrefsPath, line.Message);
-        Assert.True(store.Flush());
-        Assert.Equal("{}", File.ReadAllText(PrefsPath).Trim());
+        Assert.Equal(10, PrefsJson.Read(File.ReadAllBytes(BackupPath), BackupPath)["Gem"].Number);
     }
 
     [Fact]

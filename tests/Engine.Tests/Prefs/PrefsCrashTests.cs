@@ -17,7 +17,7 @@ public sealed class PrefsCrashTests : IDisposable
     }
 
     [Fact]
-    public void The_file_stays_readable_after_100_kills_of_a_process_that_writes_in_a_loop()
+    public void The_file_and_its_backup_stay_readable_after_100_kills_of_a_process_that_writes_in_a_loop()
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "Crownfall.PrefsWriter.dll");
         var acknowledged = 0;
@@ -51,6 +51,13 @@ public sealed class PrefsCrashTests : IDisposable
             var counter = store.GetInt("Counter");
             Assert.True(counter >= acknowledged, $"kill {kill}: stored {counter}, but {acknowledged} had been stored");
             Assert.Equal(Payload.For(counter), store.GetString("Payload"));
+
+            // From the second acknowledged write on, a whole backup exists at every moment.
+            var backup = Path.Combine(dir, "prefs.json.bak");
+            if (acknowledged < 2) continue;
+            Assert.True(File.Exists(backup), $"kill {kill}: no backup after {acknowledged} stored writes");
+            var backed = PrefsJson.Read(File.ReadAllBytes(backup), backup);
+            Assert.Equal(Payload.For(backed["Counter"].Number), backed["Payload"].Text);
         }
     }
 }
