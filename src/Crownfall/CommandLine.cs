@@ -29,12 +29,19 @@ public static class CommandLine
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
-            string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{arg} needs a value.");
+            string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{InputScript.Shown(arg)} needs a value.");
+            string PathValue() => Value() is { Length: > 0 } path && !path.Contains('\0') ? path : throw new FormatException($"{arg} needs a file or folder name.");
             int InRange(int n, int max) => n >= 0 && n <= max ? n : throw new FormatException($"{arg} goes from 0 to {max}, got {n}.");
             int Number()
             {
                 var text = Value();
-                return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new FormatException($"{arg} needs a whole number, got '{text}'.");
+                if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
+                var digits = text.TrimStart('-', '+');
+                if (digits.Length > 0 && digits.All(char.IsAsciiDigit))
+                    throw new FormatException(text.StartsWith('-')
+                        ? $"{arg} is too small (at least {int.MinValue}), got {InputScript.Shown(text)}."
+                        : $"{arg} is too large (at most {int.MaxValue}), got {InputScript.Shown(text)}.");
+                throw new FormatException($"{arg} needs a whole number, got '{InputScript.Shown(text)}'.");
             }
             options = arg switch
             {
@@ -44,14 +51,14 @@ public static class CommandLine
                 "--frames" => options with { Frames = Number() is var f and >= 0 ? f : throw new FormatException("--frames cannot be negative.") },
                 "--scene" => options with { Scene = Value() },
                 "--seed" => options with { Seed = Number() },
-                "--data-dir" => options with { DataDirectory = Value() },
+                "--data-dir" => options with { DataDirectory = PathValue() },
                 "--offline-games-service" => options with { OfflineGamesService = true },
                 "--language" => options with { Language = DeviceLanguage.Code(Value()) ?? throw new FormatException("--language needs a language code such as ko or en.") },
-                "--screenshot" => options with { ScreenshotPath = Value() },
-                "--script" => options with { ScriptPath = Value() },
+                "--screenshot" => options with { ScreenshotPath = PathValue() },
+                "--script" => options with { ScriptPath = PathValue() },
                 "--hero" => options with { Hero = InRange(Number(), ShowcaseOptions.HeroSheets.Count - 1) },
                 "--costume" => options with { Costume = InRange(Number(), ShowcaseOptions.CostumeCount) },
-                _ => throw new FormatException($"Unknown option '{arg}'."),
+                _ => throw new FormatException($"Unknown option '{InputScript.Shown(arg)}'."),
             };
         }
         if (options.Help) return options;

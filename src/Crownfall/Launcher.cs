@@ -22,25 +22,31 @@ public static class Launcher
         try
         {
             options = CommandLine.Parse(args);
-            script = options.ScriptPath is { } path ? InputScript.Parse(File.ReadAllText(path), path) : null;
+            script = options.ScriptPath is { } path ? ReadScript(path) : null;
         }
-        catch (Exception e) when (e is FormatException or IOException)
+        catch (FormatException e)
         {
-            Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(CommandLine.Usage);
-            return BadUsage;
+            return Refuse($"{e.Message} (--help lists the options.)");
         }
         if (options.Help)
         {
             Console.Out.WriteLine(CommandLine.Usage);
             return Ok;
         }
+        try
+        {
+            // Bad secrets would leave the run without a profile: refuse them before anything starts.
+            PrefsSecrets.InResourceRoot(Path.Combine(AppContext.BaseDirectory, "Resources"));
+        }
+        catch (FormatException e)
+        {
+            return Refuse($"Cannot read the profile's secrets: {e.Message}");
+        }
         ShowcaseOptions.Hero = options.Hero;
         ShowcaseOptions.Costume = options.Costume;
         // The log's time stamps are the machine's real UTC time, also in runs on the fixed game clock.
         static DateTime UtcNow() => DateTime.UtcNow;
         var minimum = options.Verbose ? LogLevel.Debug : LogLevel.Info;
-        FileLogSink logFile;
         try
         {
             options = options with
@@ -48,18 +54,18 @@ public static class Launcher
                 DataDirectory = DataDirectory.Resolve(options.DataDirectory),
                 Language = DeviceLanguage.Resolve(options.Language),
             };
-            logFile = FileLogSink.InDataDirectory(options.DataDirectory, UtcNow, minimum);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Console.Error.WriteLine($"Cannot use the data directory: {e.Message}");
-            return BadUsage;
+            return Refuse($"Cannot use the data directory: {e.Message}");
         }
 
-        // Lines go to standard error and to crownfall.log in the data directory.
+        // Lines go to standard error and to crownfall.log in the data directory, when it can be written.
         var console = new ConsoleLogSink(UtcNow, minimum);
+        var logFile = FileLogSink.InDataDirectory(options.DataDirectory, UtcNow, minimum);
         Log.AddSink(console);
-        Log.AddSink(logFile);
+        if (logFile.IsOpen) Log.AddSink(logFile);
+        else Log.Warning($"The data directory {options.DataDirectory} cannot be written ({logFile.Problem}): logging to standard error only, and the profile cannot be saved.");
         try
         {
             Log.Info($"Crownfall: data in {options.DataDirectory}, language {options.Language}.");
@@ -72,6 +78,28 @@ public static class Launcher
             Log.RemoveSink(console);
             logFile.Dispose();
         }
+    }
+
+    /// <summary>A refused start: one line on standard error, exit 2.</summary>
+    static int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        return BadUsage;
+    }
+
+    static List<ScriptEvent> ReadScript(string path)
+    {
+        if (Directory.Exists(path)) throw new FormatException($"--script {InputScript.Shown(path)} is a folder, not a script file.");
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new FormatException($"--script {InputScript.Shown(path)} cannot be read: {e.Message}", e);
+        }
+        return InputScript.Parse(text, path);
     }
 
     static int RunHeadless(LaunchOptions options, PrefsStore prefs, IReadOnlyList<ScriptEvent>? script, Action<GameLoop>? registerMore)
@@ -118,7 +146,7 @@ public static class Launcher
             loop.LoadFirstScene(scene);
             return true;
         }
-        Console.Error.WriteLine($"No scene named '{scene}'. Scenes: {string.Join(", ", loop.SceneNames.Order())}.");
+        Console.Error.WriteLine($"No scene named '{InputScript.Shown(scene)}'. Scenes: {string.Join(", ", loop.SceneNames.Order())}.");
         return false;
     }
 }

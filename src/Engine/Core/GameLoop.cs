@@ -89,6 +89,7 @@ public sealed partial class GameLoop
     {
         if (Prefs.Flush() || exiting) WallClock.SaveHighWaterMark();
         Analytics.Flush();
+        if (exiting && Prefs.IsDirty) Log.Error("The profile could not be saved at exit: what changed since its last save is lost.");
     }
 
     public void RegisterScene(string name, Action build) => Scenes.Register(name, build);

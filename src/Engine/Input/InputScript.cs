@@ -27,16 +27,16 @@ public static class InputScript
     {
         var parts = line.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length < 3 || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var frame) || frame < 1)
-            throw new FormatException($"{where}: expected '<frame> key|pointer|click ...' with a frame number from 1, got '{line}'.");
+            throw new FormatException($"{where}: expected '<frame> key|pointer|click ...' with a frame number from 1, got '{Shown(line)}'.");
         var rest = parts[2].Split(' ', StringSplitOptions.RemoveEmptyEntries);
         switch (parts[1])
         {
-            case "key" when rest.Length == 2 && Enum.TryParse<Key>(rest[1], ignoreCase: true, out var key) && key != Key.None:
+            case "key" when rest.Length == 2 && KeyNamed(rest[1]) is { } key:
                 return rest[0] switch
                 {
                     "down" => new ScriptEvent(frame, ScriptAction.KeyDown, key),
                     "up" => new ScriptEvent(frame, ScriptAction.KeyUp, key),
-                    _ => throw new FormatException($"{where}: a key event is 'down' or 'up', got '{rest[0]}'."),
+                    _ => throw new FormatException($"{where}: a key event is 'down' or 'up', got '{Shown(rest[0])}'."),
                 };
             case "pointer" when rest.Length == 3
                 && float.TryParse(rest[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
@@ -47,12 +47,21 @@ public static class InputScript
                     "down" => new ScriptEvent(frame, ScriptAction.PointerDown, Position: position),
                     "up" => new ScriptEvent(frame, ScriptAction.PointerUp, Position: position),
                     "move" => new ScriptEvent(frame, ScriptAction.PointerMove, Position: position),
-                    _ => throw new FormatException($"{where}: a pointer event is 'down', 'up' or 'move', got '{rest[0]}'."),
+                    _ => throw new FormatException($"{where}: a pointer event is 'down', 'up' or 'move', got '{Shown(rest[0])}'."),
                 };
             case "click":
                 return new ScriptEvent(frame, ScriptAction.Click, Path: parts[2].Trim());
             default:
-                throw new FormatException($"{where}: cannot read '{line}' (keys: {string.Join(", ", Enum.GetNames<Key>().Skip(1))}).");
+                throw new FormatException($"{where}: cannot read '{Shown(line)}' (keys: {string.Join(", ", Enum.GetNames<Key>().Skip(1))}).");
         }
     }
+
+    /// <summary>A key by its name only: numbers and combinations that enum parsing would take are refused.</summary>
+    static Key? KeyNamed(string name) =>
+        Enum.GetNames<Key>().Skip(1).FirstOrDefault(n => n.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found
+            ? Enum.Parse<Key>(found)
+            : null;
+
+    /// <summary>Input as error messages echo it: cut short, so a huge line does not flood the terminal.</summary>
+    public static string Shown(string text) => text.Length <= 60 ? text : text[..60] + $"… ({text.Length} characters)";
 }

@@ -5,13 +5,21 @@ namespace Crownfall.Engine;
 /// <summary>Input from a script and from test calls; keys stay down until released.</summary>
 public sealed class ScriptedInput : IInputSource
 {
+    // Due order: by frame, file order within a frame; `next` walks it, so a long script reads in linear time.
     readonly List<ScriptEvent> pending = [];
+    int next;
     readonly InputState held = new();
     readonly List<Key> releaseNextFrame = [];
     readonly Dictionary<Key, int> releaseAtFrame = [];
     int lastFrame;
 
-    public void Add(IEnumerable<ScriptEvent> events) => pending.AddRange(events);
+    public void Add(IEnumerable<ScriptEvent> events)
+    {
+        var due = pending.Skip(next).Concat(events).OrderBy(e => e.Frame).ToList();
+        pending.Clear();
+        pending.AddRange(due);
+        next = 0;
+    }
 
     public void Press(Key key) => held.KeysDown.Add(key);
 
@@ -46,11 +54,7 @@ public sealed class ScriptedInput : IInputSource
 
     public void Sample(int frame, InputState state)
     {
-        foreach (var e in pending.Where(e => e.Frame <= frame).ToList())
-        {
-            pending.Remove(e);
-            Apply(e);
-        }
+        while (next < pending.Count && pending[next].Frame <= frame) Apply(pending[next++]);
         foreach (var (key, at) in releaseAtFrame.ToList())
         {
             if (frame < at) continue;

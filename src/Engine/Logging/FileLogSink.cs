@@ -6,6 +6,9 @@ namespace Crownfall.Engine;
 /// Appends log lines to a UTF-8 file, flushed line by line so a crash keeps them. When the file reaches
 /// its size limit it becomes "name.1" (replacing the older one) and a new file starts. Each line carries
 /// the UTC time the host's clock gives and its level; lines below the minimum level are left out.
+/// A full, read-only or vanished disk never takes the game down: the sink's own I/O failures in open,
+/// write, rotation and dispose are swallowed; the first is kept in <see cref="Problem"/> and, after
+/// start, said once on standard error. The lines still reach the other sinks.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
@@ -25,8 +28,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
         this.utcNow = utcNow;
         this.minimum = minimum;
         this.maxBytes = maxBytes;
-        if (File.Exists(path) && new FileInfo(path).Length >= maxBytes) File.Move(path, RotatedPath, overwrite: true);
-        Open();
+        Guarded(() =>
+        {
+            if (File.Exists(path) && new FileInfo(path).Length >= maxBytes) File.Move(path, RotatedPath, overwrite: true);
+            Open();
+        });
     }
 
     /// <summary>The log of a data directory, "crownfall.log".</summary>
@@ -36,27 +42,49 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public string FilePath { get; }
     public string RotatedPath => FilePath + ".1";
 
+    /// <summary>The first I/O failure of the sink; none while every line reached the file.</summary>
+    public string? Problem { get; private set; }
+
+    /// <summary>True while lines reach the file.</summary>
+    public bool IsOpen => writer is not null;
+
     public void Write(LogLevel level, string message)
     {
         if (writer is null || level < minimum) return;
         var line = Log.Format(utcNow(), level, message) + "\n";
-        // A full or vanished disk must not take the game down; the line still reaches the other sinks.
-        try
+        Guarded(() =>
         {
             writer.Write(line);
             writer.Flush();
             size += Utf8.GetByteCount(line);
             if (size >= maxBytes) Rotate();
-        }
-        catch (IOException)
-        {
-        }
+        }, report: true);
     }
 
     public void Dispose()
     {
-        writer?.Dispose();
+        Guarded(Close, report: true);
         writer = null;
+    }
+
+    void Guarded(Action io, bool report = false)
+    {
+        try
+        {
+            io();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (Problem is null && report) Console.Error.WriteLine(Log.Format(utcNow(), LogLevel.Error, $"Could not write the log {FilePath}: {e.Message}"));
+            Problem ??= e.Message;
+        }
+    }
+
+    void Close()
+    {
+        var open = writer;
+        writer = null;
+        open?.Dispose();
     }
 
     void Open()
@@ -66,11 +94,17 @@ public sealed class FileLogSink : ILogSink, IDisposable
         writer = new StreamWriter(stream, Utf8);
     }
 
+    /// <summary>Moves the full file to "name.1"; when that is refused, goes on appending to the same file.</summary>
     void Rotate()
     {
-        writer!.Dispose();
-        writer = null;
-        File.Move(FilePath, RotatedPath, overwrite: true);
-        Open();
+        Close();
+        try
+        {
+            File.Move(FilePath, RotatedPath, overwrite: true);
+        }
+        finally
+        {
+            Open();
+        }
     }
 }

@@ -23,6 +23,22 @@ public sealed record PrefsSecrets(string KeySaltPassword, string CipherPassword,
         return Read(asset.Text, Resource + ".json", Environment.GetEnvironmentVariable);
     }
 
+    /// <summary>The secrets of the settings file below a resource root, with the process's environment applied.</summary>
+    public static PrefsSecrets InResourceRoot(string root)
+    {
+        var file = Path.Combine(root, Resource + ".json");
+        string text;
+        try
+        {
+            text = File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new FormatException($"{file} cannot be read: {e.Message}", e);
+        }
+        return Read(text, file, Environment.GetEnvironmentVariable);
+    }
+
     /// <summary>
     /// The secrets of a settings text (a JSON object with "keySaltPassword", "cipherPassword" and
     /// "derivationSalt"), each replaced by its environment variable when that is set and not empty.

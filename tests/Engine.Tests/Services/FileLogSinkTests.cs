@@ -71,4 +71,40 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.Equal("2026-03-04T12:05:06.789Z INFO  new run\n", File.ReadAllText(path));
         Assert.Equal(200, new FileInfo(sink.RotatedPath).Length);
     }
+
+    [Fact]
+    public void A_log_that_cannot_be_opened_is_reported_and_lines_go_nowhere_without_throwing()
+    {
+        var path = Path.Combine(dir, "crownfall.log");
+        Directory.CreateDirectory(path);
+        var sink = new FileLogSink(path, AtNoon);
+        Assert.False(sink.IsOpen);
+        Assert.NotNull(sink.Problem);
+        sink.Write(LogLevel.Error, "still running");
+        sink.Dispose();
+    }
+
+    [Fact]
+    public void A_full_disk_at_write_rotation_and_dispose_is_swallowed_and_reported_once()
+    {
+        if (!File.Exists("/dev/full")) return;
+        var path = Path.Combine(dir, "crownfall.log");
+        File.CreateSymbolicLink(path, "/dev/full");
+        var error = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(error);
+        try
+        {
+            var sink = new FileLogSink(path, AtNoon, maxBytes: 10);
+            Assert.True(sink.IsOpen);
+            for (var i = 0; i < 5; i++) sink.Write(LogLevel.Info, "a line longer than the limit");
+            sink.Dispose();
+            Assert.NotNull(sink.Problem);
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+        Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.Contains("Could not write the log"));
+    }
 }

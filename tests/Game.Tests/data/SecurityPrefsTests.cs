@@ -10,13 +10,14 @@ public sealed class SecurityPrefsTests
     readonly HeadlessHost host = new();
 
     /// <summary>
-    /// Computed once outside .NET from the shipped Settings/prefs-keys.json:
+    /// Computed once outside .NET from the shipped secrets, run from the repository root:
     /// <code>
     /// python3 -c '
-    /// import hashlib, base64, subprocess
-    /// salt = bytes.fromhex("3c3e800e09067402")
-    /// key_salt = base64.b64encode(hashlib.pbkdf2_hmac("sha1", b"8f716d699b7bfe857bc957aad76594a7", salt, 1000, 16)).decode()
-    /// km = hashlib.pbkdf2_hmac("sha1", b"384996f27112770f0d0229727f98edd9", salt, 1000, 48)
+    /// import hashlib, base64, json, subprocess
+    /// keys = json.load(open("src/Game/Resources/Settings/prefs-keys.json"))
+    /// salt = bytes.fromhex(keys["derivationSalt"])
+    /// key_salt = base64.b64encode(hashlib.pbkdf2_hmac("sha1", keys["keySaltPassword"].encode(), salt, 1000, 16)).decode()
+    /// km = hashlib.pbkdf2_hmac("sha1", keys["cipherPassword"].encode(), salt, 1000, 48)
     /// print(hashlib.md5(("Gem" + key_salt).encode()).hexdigest())
     /// plain = "100" + hashlib.md5(b"100").hexdigest()
     /// print(subprocess.run(["openssl", "enc", "-aes-256-cbc", "-K", km[:32].hex(), "-iv", km[32:].hex(), "-base64", "-A"],
