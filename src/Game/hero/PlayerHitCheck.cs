@@ -7,8 +7,9 @@ using Crownfall.Stage;
 namespace Crownfall.Hero;
 
 /// <summary>
-/// The hero's body hit box, on a child of the hero: touching a monster's body costs the hero one hit.
-/// With the small hit box skill the box is 0.04 shorter and its centre 0.02 higher.
+/// The hero's body hit box, on a child of the hero: touching a monster's body costs the hero a hit, the
+/// monster's own contact damage when it has one, else 1. With the small hit box skill the box is 0.04
+/// shorter and its centre 0.02 higher.
 /// </summary>
 public sealed class PlayerHitCheck : Component, IUpdate, IContactListener
 {
@@ -35,6 +36,10 @@ public sealed class PlayerHitCheck : Component, IUpdate, IContactListener
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!HeroContacts.IsMonsterBody(other)) return;
-        Transform.Parent?.GameObject.GetComponent<PlayerController>()?.PlayerHit(1f);
+        // The box is twice as wide as the hero's body, so it meets a monster first, and the flash of its hit
+        // would swallow the body contact that carries the monster's damage: the box carries that damage too.
+        var monster = other.AttachedRigidbody?.GameObject ?? other.GameObject;
+        var damage = monster.GetComponent<IContactDamage>()?.ContactDamage ?? 1f;
+        Transform.Parent?.GameObject.GetComponent<PlayerController>()?.PlayerHit(damage);
     }
 }

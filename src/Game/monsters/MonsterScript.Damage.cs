@@ -16,12 +16,15 @@ public sealed partial class MonsterScript
     const int AngerRunUnit = 37;
     const int DeathSound = 9;
 
+    /// <summary>What a touch of this monster costs the hero: the row's damage times the room's multiplier.</summary>
+    public float ContactDamage => Row is { } row ? row.Damage * myChar.MultiDamage : 0f;
+
     /// <summary>A hero body that starts touching the monster takes its contact damage; its receiver decides whether it counts.</summary>
     public void OnCollisionEnter2D(Collision2D collision)
     {
         var other = collision.Rigidbody?.GameObject ?? collision.GameObject;
-        if (!other.CompareTag("Player") || Row is not { } row) return;
-        other.SendMessage("PlayerHit", row.Damage * myChar.MultiDamage);
+        if (!other.CompareTag("Player") || Row is null) return;
+        other.SendMessage("PlayerHit", ContactDamage);
     }
 
     /// <summary>A hit of <paramref name="Damage"/>: flash, then by kind nothing more, a short path or the full path with anger and death.</summary>

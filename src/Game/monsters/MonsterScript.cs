@@ -1,6 +1,7 @@
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
+using Crownfall.Hero;
 using Crownfall.Stage;
 
 namespace Crownfall.Monsters;
@@ -13,7 +14,7 @@ namespace Crownfall.Monsters;
 /// the death animation's events remove the body. Movement, attacks, anger and drops live in their own
 /// parts of this class.
 /// </summary>
-public sealed partial class MonsterScript : Component, IUpdate, IContactListener
+public sealed partial class MonsterScript : Component, IUpdate, IContactListener, IContactDamage
 {
     public const string EffectName = "Effect";
     public const string DeathTag = "DeathMonster";

@@ -3,6 +3,7 @@ using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Audio;
 using Crownfall.Engine.Physics;
+using Crownfall.Hero;
 using Crownfall.Monsters;
 using Crownfall.Shell;
 using Xunit;
@@ -135,17 +136,20 @@ public sealed class KillTests
     [Theory]
     [InlineData("Goblin")]
     [InlineData("Crawler")] // a crawler's body is moved by its own steps, not by physics
-    public void Contact_damage_is_the_rows_damage_times_the_rooms_multiplier(string name)
+    public void A_touch_costs_the_hero_the_rows_damage_times_the_rooms_multiplier(string name)
     {
-        using var stage = new MonsterStage();
+        using var stage = new MonsterStage(p => p.Shield = 0);
         stage.Floor(Room);
         stage.Profile.MultiDamage = 1.5f;
         var monster = stage.Spawn(name, 6, 3);
         var hero = stage.Hero(stage.Cell(6, 1));
-        var hits = hero.AddComponent<HitRecorder>();
-        var damage = stage.Manager.UnitDataMgr.GetTemplate(monster.MonsterIndex)!.Damage * 1.5f;
-        // The hero's own hit box also reports touching a monster, with 1.
-        stage.Host.RunUntil(() => hits.Hits.Contains(damage), "the touch", 3);
+        var hp = stage.Profile.currentHp;
+        var damage = (int)Math.Round(stage.Manager.UnitDataMgr.GetTemplate(monster.MonsterIndex)!.Damage * 1.5f, MidpointRounding.ToEven);
+        Assert.True(damage > 1);
+        // The hero's wide hit box meets the monster before its body does; its hit must not be the 1-point one.
+        stage.Host.RunUntil(() => stage.Profile.currentHp < hp, "the touch", 3);
+        Assert.Equal(hp - damage, stage.Profile.currentHp);
+        Assert.NotNull(hero.GetComponent<PlayerController>());
     }
 
     [Fact]
