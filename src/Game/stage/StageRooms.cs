@@ -85,10 +85,11 @@ internal static class StageRooms
         var props = Resources.Load<SpriteSheet>(RoomPlaces.PropSheet)!;
         var number = new GameObject("Number", new RectTransform());
         number.Transform.SetParent(sign.Transform, worldPositionStays: false);
+        // World space from the start: a canvas added in screen space is fitted over the whole screen, and
+        // the sign's number would stand hundreds of units away from its board.
+        number.AddComponent(new Canvas { RenderMode = RenderMode.WorldSpace });
         number.Transform.LocalPosition = new Vector3(0f, 2.15f, 0f);
         number.Transform.LocalScale = new Vector3(SignTextScale, SignTextScale, 1f);
-        var canvas = number.AddComponent<Canvas>();
-        canvas.RenderMode = RenderMode.WorldSpace;
         ((RectTransform)number.Transform).SizeDelta = new Vector2(100f, 50f);
         var text = new GameObject("Text", new RectTransform());
         ((RectTransform)text.Transform).SetParent(number.Transform, worldPositionStays: false);

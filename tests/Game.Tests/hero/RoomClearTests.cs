@@ -46,6 +46,12 @@ public sealed class RoomClearTests
         run.Host.RunFor(0.15);
         Assert.True(DoorOpen);
         Assert.False(RoomManager.Instance.BossRewardDropCheck);
+
+        // The sign's board carries the next room's number, drawn in the world just above the door.
+        var door = RoomManager.Instance.CurrentDoor!.Transform.Position;
+        var number = Assert.Single(run.Host.DrawList.Commands, c => c.Kind == DrawKind.Text && c.Text == "2");
+        Assert.InRange(number.Transform.Translation.X - door.X, -1f, 1f);
+        Assert.InRange(number.Transform.Translation.Y - door.Y, 1f, 5f);
     }
 
     [Theory]
