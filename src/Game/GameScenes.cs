@@ -1,3 +1,4 @@
+using Crownfall.Bosses;
 using Crownfall.Engine;
 using Crownfall.Hero;
 using Crownfall.Monsters;
@@ -18,6 +19,8 @@ public static class GameScenes
     {
         MonsterTemplates.Register();
         PickupTemplates.Register();
+        GiftPickupTemplates.Register();
+        BossGiftBoxTemplates.Register();
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);
         loop.RegisterScene(Stage, StageScene.Build);

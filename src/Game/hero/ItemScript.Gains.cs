@@ -5,16 +5,13 @@ using Crownfall.Stage;
 
 namespace Crownfall.Hero;
 
-// What each kind gives when the hero collects it. Stored currencies are saved at once and also
-// counted in the run's gains; gold is the run's own and never stored.
+// Collecting: the gains are the pickups' shared ones; a heart heals a share of the maximum, and an
+// active item taken by touch joins the run's item lists.
 public sealed partial class ItemScript
 {
-    const int PickupSound = 3, GoldSound = 4;
     /// <summary>The better-hearts skill entry and the share of the maximum a heart heals with and without it.</summary>
     const int HeartSkill = 6;
     const float HeartShare = 0.01f, BetterHeartShare = 0.011f;
-    /// <summary>Slot coins a slot-coin pickup adds: one, like gold, since the multiplier table has no column for them.</summary>
-    public const int SlotCoinAmount = 1;
     /// <summary>Active items are numbered 1..13; their ids start at 2000.</summary>
     const int ActiveItemKinds = 13, ActiveIdBase = 1999;
 
@@ -23,52 +20,7 @@ public sealed partial class ItemScript
     {
         if (collected) return;
         collected = true;
-        switch (itemType)
-        {
-            case ItemType.Heart:
-                HeartPoint();
-                GameManager.Instance?.HealingEffect_On();
-                Sound(PickupSound);
-                break;
-            case ItemType.Shield:
-                myChar.Shield += 1;
-                GameManager.Instance?.ShieldEffect_On();
-                Sound(PickupSound);
-                break;
-            case ItemType.Gold:
-                myChar.Coin += 1;
-                Sound(GoldSound);
-                break;
-            case ItemType.Gem:
-                var gems = Multipliers()?.MultiDia ?? 0;
-                myChar.GainGem += gems;
-                myChar.Gem += gems;
-                myChar.SaveGem();
-                Sound(PickupSound);
-                break;
-            case ItemType.Active:
-                Sound(PickupSound);
-                break;
-            case ItemType.SlotCoin:
-                myChar.SlotCoin += SlotCoinAmount;
-                myChar.SaveSlotCoin();
-                Sound(PickupSound);
-                break;
-            case ItemType.SoulSpark:
-                var sparks = Multipliers()?.MultiSoul ?? 0;
-                myChar.SoulSpark += sparks;
-                myChar.GainSoulSpark += sparks;
-                myChar.SaveSoulSpark();
-                Sound(PickupSound);
-                break;
-            case ItemType.HeroHeart:
-                var hearts = Multipliers()?.MultiHero ?? 0;
-                myChar.HeroHeart += hearts;
-                myChar.GainHeroHeart += hearts;
-                myChar.SaveHeroHeart();
-                Sound(PickupSound);
-                break;
-        }
+        PickupGains.Give(myChar, itemType, 1f, HeartPoint);
         Destroy(GameObject);
     }
 
@@ -100,11 +52,6 @@ public sealed partial class ItemScript
         myChar.ActiveItem = Active_item_index;
         myChar.ActiveItme_Lv = myChar.ActiveitemAll[Active_item_index - 1];
     }
-
-    /// <summary>The drop-multiplier row of the current chapter (chapter 0 reads row 1).</summary>
-    DropMultiTemplate? Multipliers() => GameManager.Instance?.DropMultiDataMgr.GetTemplate(myChar.Chapter + 1);
-
-    static void Sound(int index) => SoundManager.Instance?.PlaySfx(index, 1f);
 
     static int Skill(int index) =>
         GameManager.Instance?.PlayerSkill is { } skills && index < skills.Count ? skills[index] : 0;

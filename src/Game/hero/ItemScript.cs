@@ -79,15 +79,9 @@ public sealed partial class ItemScript : Component, IUpdate, IFixedUpdate, ICont
     /// <summary>The last active hero among the holder's first children, never the seasonal shield.</summary>
     public void TargetAutoCheck()
     {
-        if (GameObject.Find("Player") is not { } holder) return;
-        var heroes = Math.Min(myChar.HeroNum, holder.Transform.ChildCount);
-        for (var i = 0; i < heroes; i++)
-        {
-            var child = holder.Transform.GetChild(i).GameObject;
-            if (!child.ActiveSelf || child.Name == "SeasnalShield") continue;
-            PlayerList = child;
-            target = child.Transform;
-        }
+        if (PickupGains.ActiveHero(myChar) is not { } hero) return;
+        PlayerList = hero;
+        target = hero.Transform;
     }
 
     public void SurroundCheckPlayer()

@@ -45,6 +45,22 @@ public static class PickupTemplates
 
     static GameObject Build(string name, ItemType kind, string clipName)
     {
+        var root = Body(name, clipName);
+        root.AddComponent(new ItemScript { itemType = kind, DropPosX = 0f, DropPosY = ProbeDrop });
+
+        var feeler = new GameObject("Ground") { Layer = GameLayers.PickupFeeler };
+        feeler.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var trigger = feeler.AddComponent<CircleCollider2D>();
+        trigger.Radius = FeelerRadius;
+        trigger.IsTrigger = true;
+        trigger.Offset = new Vector2(0f, ProbeDrop);
+        feeler.AddComponent<ItemSubScript>();
+        return root;
+    }
+
+    /// <summary>A pickup's body on the pickup layer: half gravity, not turning, a small solid circle and its turning picture.</summary>
+    internal static GameObject Body(string name, string clipName)
+    {
         var root = new GameObject(name) { Layer = GameLayers.Pickup };
         var body = root.AddComponent<Rigidbody2D>();
         body.GravityScale = 0.5f;
@@ -55,15 +71,6 @@ public static class PickupTemplates
         renderer.Sprite = clip.Frames[0];
         renderer.SortingOrder = SortingOrder;
         root.AddComponent(new SpriteSheetEffect { Clip = clip, RemoveWhenDone = false });
-        root.AddComponent(new ItemScript { itemType = kind, DropPosX = 0f, DropPosY = ProbeDrop });
-
-        var feeler = new GameObject("Ground") { Layer = GameLayers.PickupFeeler };
-        feeler.Transform.SetParent(root.Transform, worldPositionStays: false);
-        var trigger = feeler.AddComponent<CircleCollider2D>();
-        trigger.Radius = FeelerRadius;
-        trigger.IsTrigger = true;
-        trigger.Offset = new Vector2(0f, ProbeDrop);
-        feeler.AddComponent<ItemSubScript>();
         return root;
     }
 }

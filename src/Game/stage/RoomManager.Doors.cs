@@ -88,11 +88,7 @@ public sealed partial class RoomManager
         if (myChar.Tutorial) return;
         if (CurrentDoor is { ActiveSelf: true }) SwitchOn(CurrentDoor);
         if (GiftBoxDropped) return;
-        if (BossGiftBoxEffect is null)
-        {
-            Log.Warning($"{Path}: room {myChar.Stage} has no reward box to drop yet.");
-            return;
-        }
+        if (BossGiftBoxEffect is null) return;
         if (Stage?.Transform.Find("BackGround") is not { } background || !myChar.SelectLocation.IsAlive()
             || myChar.SelectLocation.Transform.ChildCount == 0) return;
         BossGiftBoxEffect.Instantiate(myChar.SelectLocation.Transform.GetChild(0), background.Position - Vector3.UnitY * 2f, 0f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crownfall.Bosses;
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Pathfinding;
@@ -48,6 +49,7 @@ internal static class StageRooms
             FinalBossPositionArrays = Lists(RoomKind.Final, t => new FinalBossPositionArray { StartPosition = t }),
             EquipmentRoomPostion = RoomCatalog.Shared(RoomKind.Shop),
             AntiqueRoomPostion = RoomCatalog.Shared(RoomKind.Relic),
+            BossGiftBoxEffect = BossGiftBoxTemplates.RewardEffect,
         });
         DoorPanel(parts.Canvas.Transform.Find("DoorPanel")!.GameObject);
         ResumePanel(parts.Canvas, parts.Manager);

@@ -39,6 +39,8 @@ internal sealed class MonsterStage : IDisposable
     /// <summary>The parent of the monsters a test puts in, at the origin like a room's "Monster" node.</summary>
     public GameObject Holder { get; }
     public RoomPlan? Plan { get; private set; }
+    /// <summary>The test floor's room object.</summary>
+    public GameObject? Room { get; private set; }
 
     /// <summary>Where test floors stand: well above the stage's own floor.</summary>
     public static readonly Vector2 FloorOrigin = new(0, 40);
@@ -50,6 +52,7 @@ internal sealed class MonsterStage : IDisposable
         var room = RoomLoader.Build(Plan, RoomPlaces.Forest);
         room.Transform.Position = new Vector3(FloorOrigin, 0);
         room.SetActive(true);
+        Room = room;
         return Plan;
     }
 

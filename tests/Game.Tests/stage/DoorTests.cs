@@ -149,18 +149,6 @@ public sealed class DoorTests
     }
 
     [Fact]
-    public void WithoutTheRewardBoxYetTheDropSaysSo()
-    {
-        using var r = new RoomRun(before: p => p.Stage = 9);
-        Time.TimeScale = 1f;
-        r.Rooms.BossReward();
-        r.Run.Host.RunFor(1.9);
-        Assert.DoesNotContain(r.Run.LogLines.Lines, l => l.Message.Contains("no reward box"));
-        r.Run.Host.RunFor(0.2);
-        Assert.Single(r.Run.LogLines.Lines, l => l.Message.Contains("room 10 has no reward box to drop yet"));
-    }
-
-    [Fact]
     public void TheDoorHolderHidesForFiveSecondsWhileAGiftBoxOpensExceptInAHeroChaptersLastRoom()
     {
         using var r = new RoomRun(before: p => p.Stage = 49);

@@ -1,0 +1,40 @@
+using Crownfall.Engine;
+
+namespace Crownfall.Hero;
+
+/// <summary>
+/// The gift pickups of the reward box and the merchant, registered under "GiftPickups/" + name: a
+/// stage pickup's body and picture with the gift pickup in place of the stage one and no ground
+/// feeler, since gifts need no landing before the pull.
+/// </summary>
+public static class GiftPickupTemplates
+{
+    public const string Folder = "GiftPickups/";
+
+    static readonly (string Name, ItemType Kind, string Clip)[] kinds =
+    [
+        ("Gold", ItemType.Gold, "gold"),
+        ("Gem", ItemType.Gem, "gem"),
+        ("Heart", ItemType.Heart, "heart"),
+        ("Shield", ItemType.Shield, "shield"),
+        ("SlotCoin", ItemType.SlotCoin, "slotcoin"),
+        ("SoulSpark", ItemType.SoulSpark, "soulspark"),
+        ("HeroHeart", ItemType.HeroHeart, "heroheart"),
+    ];
+
+    public static void Register()
+    {
+        foreach (var (name, kind, clip) in kinds) Resources.RegisterTemplate(Folder + name, () => Build(name, kind, clip));
+    }
+
+    /// <summary>The registered gift of that name ("Gold", "Gem", ...).</summary>
+    public static Template Of(string name) =>
+        Resources.Load<Template>(Folder + name) ?? throw new InvalidOperationException($"No gift pickup \"{name}\" is registered.");
+
+    static GameObject Build(string name, ItemType kind, string clip)
+    {
+        var root = PickupTemplates.Body(name, clip);
+        root.AddComponent(new GiftBox_ItemScript { itemType = kind });
+        return root;
+    }
+}
