@@ -18,6 +18,8 @@ public static class HitEffects
     public static readonly Template Ice = new("Effects/HitIce", BuildIce);
     public static readonly Template Earth = Spark("Effects/HitEarth", "hit_earth");
     public static readonly Template Nature = Spark("Effects/HitNature", "hit_nature");
+    /// <summary>The ice spark alone, without the frost blast (monsters' ice bolts).</summary>
+    public static readonly Template IceSpark = Spark("Effects/HitIceSpark", "hit_ice");
 
     /// <summary>The hit effects of flame, ice, earth and nature shots, in stone order.</summary>
     public static List<Template> Elements => [Flame, Ice, Earth, Nature];

@@ -15,6 +15,8 @@ internal sealed class MonsterController
     readonly AnimatorState move;
     readonly bool slowedByFreeze;
     readonly List<(AnimatorState State, string Parameter, bool Shown)> specials = [];
+    AnimationClip? attackClip;
+    float attackRelease;
 
     /// <summary>The sound of a monster's attack, played as each attack cycle starts.</summary>
     const int AttackSound = 24;
@@ -38,7 +40,24 @@ internal sealed class MonsterController
     {
         var attack = Clip(clip, loop: true, end: endEvents);
         attack.Event(0f, nameof(MonsterScript.SFXSound), AttackSound);
+        attackClip = attack;
+        attackRelease = attack.Length - sheet.Clip(clip)!.FrameTime;
         return Special("Attack", "Attack", attack);
+    }
+
+    /// <summary>The attack's bolt patterns, fired as its last frame shows (the release).</summary>
+    public MonsterController Shoots(params string[] patterns)
+    {
+        var attack = attackClip ?? throw new InvalidOperationException($"{controller.Name}: a monster shoots from its attack clip, which it does not have yet.");
+        foreach (var pattern in patterns) attack.Event(attackRelease, pattern);
+        return this;
+    }
+
+    /// <summary>Events at the start of every pass of the walk (the flame monsters' switch to aiming).</summary>
+    public MonsterController OnWalk(params string[] events)
+    {
+        foreach (var e in events) move.Clip!.Event(0f, e);
+        return this;
     }
 
     public MonsterController Anger(string[] startEvents, string[] endEvents) =>

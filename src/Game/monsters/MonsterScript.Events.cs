@@ -25,9 +25,4 @@ public sealed partial class MonsterScript
 
     /// <summary>Ends the hit flash.</summary>
     public void HitEffectEnd() => _shader?.DisableKeyword(Material.HitEffect);
-
-    /// <summary>Bound in the idle clips of flame monsters; the ground monster itself does nothing there.</summary>
-    public void PageCheck()
-    {
-    }
 }

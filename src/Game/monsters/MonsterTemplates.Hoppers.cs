@@ -24,25 +24,34 @@ public static partial class MonsterTemplates
         var sheet = MonsterBody.Sheet("AncientSlime");
         var (root, _) = JumperOf("AncientSlime", sheet, MonsterType.AncientSlime, 0, new MonsterShape(0.36f, 0.24f, 0.51f),
             new MonsterController(sheet, "AncientSlime", slowedByFreeze: false).Jump(SlimeSound));
-        root.AddComponent<MonsterTargeting>();
+        root.AddComponent(new MonsterTargeting { MonsterBolt = BoltTemplates.RingBolt });
         return root;
     }
 
-    /// <summary>Thorn Turret (unit 3): rooted where it stands, always facing the hero.</summary>
+    /// <summary>Thorn Turret (unit 3): rooted where it stands, always facing the hero, and spits a fan of three thorns at it.</summary>
     static GameObject Turret()
     {
         var sheet = MonsterBody.Sheet("Turret");
         var shape = new MonsterShape(0.42f, 0.36f, 0.42f);
-        var root = MonsterBody.Root("Turret", sheet, shape, crawler: false,
-            new MonsterController(sheet, "Turret", slowedByFreeze: false, moveClip: "idle").Death(falls: false), firstFrame: "idle_0");
+        var animations = new MonsterController(sheet, "Turret", slowedByFreeze: true, moveClip: "idle")
+            .Attack(nameof(MonsterScript.attackEnd)).Shoots(nameof(MonsterTargeting.Attack));
+        var root = MonsterBody.Root("Turret", sheet, shape, crawler: false, animations.Death(falls: false), firstFrame: "idle_0");
         // The picture faces right; the facing rule expects a template that faces left at positive scale.
         root.GetComponent<SpriteRenderer>()!.FlipX = true;
-        root.AddComponent<MonsterTargeting>();
+        root.AddComponent(new MonsterTargeting
+        {
+            MonsterBolt = BoltTemplates.Plain,
+            AttackPoint = MonsterBody.Point(root, "AttackPoint", 0f, shape.MiddleY),
+            TargetShot = true,
+            MultiShot = true,
+            MultiShot_Cnt = 1,
+        });
         var monster = root.AddComponent<MonsterScript>();
         monster.MonsterIndex = 3;
         monster.monsterType = MonsterType.Fixed;
         monster.attributeMonsterType = AttributeType.Forest;
         monster.FixedMonster = true;
+        Attacks(monster, 1);
         return root;
     }
 

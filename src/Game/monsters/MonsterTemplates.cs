@@ -30,6 +30,9 @@ public static partial class MonsterTemplates
         ["Elite"] = Elite,
         ["ShellGuard"] = ShellGuard,
         ["Boar"] = Boar,
+        ["DesertFox"] = DesertFox,
+        ["FireImp"] = FireImp,
+        ["LavaGolem"] = LavaGolem,
     };
 
     public static void Register()

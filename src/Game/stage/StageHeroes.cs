@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Hero;
 
@@ -33,6 +34,23 @@ internal static class StageHeroes
         // Shown by the manager while the seasonal shield item is active; hidden, it is never taken for a hero.
         shield.SetActive(false);
         return shield;
+    }
+
+    /// <summary>
+    /// The hero that monsters, bolts and pickups go for: the last shown child among the holder's first
+    /// <see cref="MyObject.HeroNum"/>, never the seasonal shield's holder; none while no hero is shown.
+    /// </summary>
+    public static GameObject? ActiveHero(MyObject myChar)
+    {
+        if (GameObject.Find(HolderName) is not { } holder) return null;
+        GameObject? found = null;
+        var heroes = Math.Min(myChar.HeroNum, holder.Transform.ChildCount);
+        for (var i = 0; i < heroes; i++)
+        {
+            var child = holder.Transform.GetChild(i).GameObject;
+            if (child.ActiveSelf && child.Name != ShieldHolderName) found = child;
+        }
+        return found;
     }
 
     /// <summary>The sprite sheet of one hero's look (0 the base look, 1..5 the costumes).</summary>
