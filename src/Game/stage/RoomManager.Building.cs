@@ -35,7 +35,7 @@ public sealed partial class RoomManager
         var manager = GameManager.Instance;
         if (myChar.Stage == (heroChapter ? HeroLastRoom : BasicLastRoom))
         {
-            LaterPart.Call(manager?.GameObject, "WinPanelOpen", 0f);
+            manager?.WinPanelOpen(0f);
             manager?.ClearSkip_Btn.SetActive(true);
             return;
         }

@@ -86,7 +86,12 @@ public static class StageScene
             Fail_AD_Btn = failReward,
             Resurrection_AD_Btn = reviveReward,
             PlayerHP_UpText = StageUpText.Template,
+            Result_Equipment = StageResultTemplates.Equipment,
+            SoulSpark_UpText = StageResultTemplates.Plus("SoulSpark_UpText", Color.FromBytes(120, 200, 255)),
+            HeroHeart_UpText = StageResultTemplates.Plus("HeroHeart_UpText", Color.FromBytes(255, 120, 150)),
+            Gem_UpText = StageResultTemplates.Plus("Gem_UpText", Color.FromBytes(120, 255, 170)),
         });
+        StageRunEnd.Build(manager, reviveReward.Transform.Parent!.GameObject, reviveReward, (clear, clearReward), (fail, failReward), controls.AD_Btn, canvas.Transform.Find("GiftBoxWindow")!.GameObject);
         StageRooms.Build(new StageRoomParts(camera, roomManager, background, monsterProjectiles, playerObjects, canvas, manager));
     }
 

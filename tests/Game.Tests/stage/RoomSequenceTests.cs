@@ -64,21 +64,16 @@ public sealed class RoomSequenceTests
         r.Rooms.NextStage();
         Assert.Equal(last, r.Profile.Stage);
         var finalRoom = r.Rooms.Stage;
-        var results = r.Manager.GameObject.AddComponent<ResultsRecorder>();
 
         r.Rooms.NextStage();
         Assert.Equal(last, r.Profile.Stage);
         Assert.Same(finalRoom, r.Rooms.Stage);
         Assert.True(r.Manager.ClearSkip_Btn.ActiveSelf);
-        Assert.Equal([0f], results.Opened);
-    }
-
-    /// <summary>Stands in for the results feature on the stage manager's object.</summary>
-    sealed class ResultsRecorder : Component
-    {
-        public readonly List<float> Opened = [];
-
-        public void WinPanelOpen(float delay) => Opened.Add(delay);
+        // The clear panel opens on the next frame, even while time stands still.
+        Time.TimeScale = 0f;
+        Assert.False(r.Manager.Clear_ResultPanel.ActiveSelf);
+        r.Run.Host.Step();
+        Assert.True(r.Manager.Clear_ResultPanel.ActiveSelf);
     }
 
     [Fact]

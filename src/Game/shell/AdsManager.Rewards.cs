@@ -1,0 +1,53 @@
+using Crownfall.Engine;
+using Crownfall.Stage;
+
+namespace Crownfall.Shell;
+
+// The reward dispatch: the one definition of what each reward number grants. The ad stand-in grants
+// at once; the analytics event of a reward is logged only when something was granted.
+public sealed partial class AdsManager
+{
+    /// <summary>Grants reward <paramref name="num"/>; a number outside the table does nothing.</summary>
+    public void RewardVideo(int num)
+    {
+        switch (num)
+        {
+            case 0:
+                LaterPart.Call(GameObject, "StartSlot");
+                break;
+            case 1:
+                DoubleGains(Clear_AD_Btn, "Clear", static m => m.ClearPlusEffect());
+                break;
+            case 2:
+                DoubleGains(Fail_AD_Btn, "Fail", static m => m.FailPlusEffect());
+                break;
+            case 3:
+                // The reward box refuses a second opening and marks its window itself.
+                LaterPart.Call(GameManager.Instance?.AdMerchin, "OpenBox");
+                break;
+            case 10:
+                GameManager.Instance?.ADUse();
+                break;
+            case 11:
+                GameManager.Instance?.ResurrectionBtn(0);
+                Resurrection_AD_Btn?.SetActive(false);
+                break;
+            case 50:
+                LaterPart.Call(GameObject, "ForgeSkip_Btn");
+                break;
+            case 100 or 200 or 201 or 202:
+                LaterPart.Call(GameObject, "AdCostCheck");
+                break;
+        }
+    }
+
+    /// <summary>Rewards 1 and 2: the button goes, the gains are doubled and the panel counts them up.</summary>
+    void DoubleGains(GameObject? button, string panel, Action<GameManager> countUp)
+    {
+        button?.SetActive(false);
+        myChar.MultipleCheck = true;
+        myChar.Gain_Multiple = 2;
+        if (GameManager.Instance is { } manager) countUp(manager);
+        AnalyticsManager.analyticsManager.ResultWatchAD(panel);
+    }
+}
