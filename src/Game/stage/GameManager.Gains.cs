@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
@@ -60,13 +59,13 @@ public sealed partial class GameManager
         {
             elapsed += Time.UnscaledDeltaTime;
             shown = current + added * Math.Min(1f, elapsed / CountSeconds);
-            TextBox.Content = shown.ToString("F0", CultureInfo.InvariantCulture);
+            TextBox.Content = Formats.F0(shown);
             yield return null;
         }
-        TextBox.Content = MathF.Truncate(target).ToString("F0", CultureInfo.InvariantCulture);
+        TextBox.Content = Formats.F0(MathF.Truncate(target));
         if (UpText is null) yield break;
         var plus = UpText.Instantiate(null, Transform.Position, 0f);
-        TextOf(plus).Content = "+" + added.ToString("F0", CultureInfo.InvariantCulture);
+        TextOf(plus).Content = "+" + Formats.F0(added);
         plus.Transform.SetParent(UpParent.Transform, worldPositionStays: true);
         plus.Transform.LocalScale = Vector3.One;
         plus.Transform.LocalPosition = Vector3.Zero;

@@ -17,7 +17,7 @@ public sealed partial class GameManager
     PauseWindowParts Pause => pause ??= new PauseWindowParts(PreferencesWindow);
 
     /// <summary>The question before leaving the run answered yes: the run ends and the lobby loads (run end feature).</summary>
-    public void LobbyQuestionYes() => LaterPart.Call(GameObject, "MoveLobby");
+    public void LobbyQuestionYes() => MoveLobby();
 
     partial void PreferencesWindowCheck()
     {

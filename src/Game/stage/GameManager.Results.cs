@@ -1,4 +1,3 @@
-using System.Globalization;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
 
@@ -9,7 +8,6 @@ namespace Crownfall.Stage;
 public sealed partial class GameManager
 {
     const string EquipmentPictures = "02_Equipment/Equipment/";
-    const string GradeFrames = "03_UI/01_EquipmentWindow/";
 
     /// <summary>One icon of a result panel: a grade frame with "Equipment" and "LV_Text" children; hidden.</summary>
     public Template? Result_Equipment;
@@ -23,7 +21,7 @@ public sealed partial class GameManager
     void RefreshResultPanel(GameObject panel)
     {
         var at = panel.Transform;
-        TextOf(at.Find("Stage")!.GameObject).Content = $"{myChar.Chapter} - {myChar.Stage}";
+        TextOf(at.Find("Stage")!.GameObject).Content = Formats.Int(myChar.Chapter) + " - " + Formats.Int(myChar.Stage);
         TextOf(at.Find("Time")!.GameObject).Content = PlayTimeText(myChar.PlayTime);
         // Once the gains are doubled the count-up writes these three.
         if (!myChar.MultipleCheck)
@@ -48,7 +46,7 @@ public sealed partial class GameManager
 
         if (!BtnOnCheck || UI_ItemInfoTF) return;
         UI_ItemInfoTF = true;
-        if (content.ChildCount > 0) LaterPart.Call(GameObject, "UI_ItemInfo");
+        if (content.ChildCount > 0) StartRoutine(UI_ItemInfo(content.GameObject, panel));
     }
 
     void ResultIcon(Transform content, int id)
@@ -58,20 +56,13 @@ public sealed partial class GameManager
         icon.Transform.LocalScale = System.Numerics.Vector3.One;
         icon.Transform.Find("Equipment")!.GameObject.GetComponent<Image>()!.Sprite = Resources.Load<Sprite>(EquipmentPictures + id);
         if (myChar.itemDataMgr.GetTemplate(id) is not { } item) return;
-        icon.GetComponent<Image>()!.Sprite = Resources.Load<Sprite>(GradeFrames + item.Grade);
-        var prefix = item.Grade switch
-        {
-            0 => "<color=#FFFFFF>Lv.",
-            1 => "<color=#FDE43C>Lv.",
-            2 => "<color=#FF85D0>Lv.",
-            _ => null,
-        };
-        if (prefix is null) return;
+        icon.GetComponent<Image>()!.Sprite = Resources.Load<Sprite>(ItemGrades.FramePath + item.Grade);
+        if (ItemGrades.LevelPrefix(item.Grade) is not { } prefix) return;
         var level = id >= 0 && id < myChar.EquipmentAll.Length ? myChar.EquipmentAll[id] : 0;
-        TextOf(icon.Transform.Find("LV_Text")!.GameObject).Content = prefix + (level + 1).ToString(CultureInfo.InvariantCulture) + "</color>";
+        TextOf(icon.Transform.Find("LV_Text")!.GameObject).Content = prefix + Formats.Int(level + 1) + "</color>";
     }
 
-    static void ShowWhole(GameObject element, int value) => TextOf(element).Content = value.ToString(CultureInfo.InvariantCulture);
+    static void ShowWhole(GameObject element, int value) => TextOf(element).Content = Formats.Int(value);
 
     /// <summary>Hours, minutes and seconds of play, two digits each at least (the hours widen).</summary>
     public static string PlayTimeText(float playTime)
@@ -79,6 +70,6 @@ public sealed partial class GameManager
         var hours = (int)(playTime / 3600f);
         var minutes = (int)(playTime % 3600f / 60f);
         var seconds = (int)(playTime % 3600f % 60f);
-        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", hours, minutes, seconds);
+        return Formats.HoursMinutesSeconds(hours, minutes, seconds);
     }
 }

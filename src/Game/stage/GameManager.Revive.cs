@@ -1,4 +1,3 @@
-using System.Globalization;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
 using Crownfall.Shell;
@@ -34,13 +33,13 @@ public sealed partial class GameManager
         var enough = myChar.Gem >= price;
         cash.SetActive(enough);
         noCash.SetActive(!enough);
-        TextOf(enough ? cash : noCash).Content = price.ToString(enough ? "D" : "n0", CultureInfo.InvariantCulture);
+        TextOf(enough ? cash : noCash).Content = enough ? Formats.Int(price) : Formats.N0(price);
 
         var seconds = TextOf(InfoWindow.Transform.Find("Second_BackGround")!.GameObject);
         if (seconds.Color.A == 1f) ResurTime = CurrentTime - now;
         if (ResurTime > 0f)
         {
-            seconds.Content = Math.Round(ResurTime, MidpointRounding.ToEven).ToString("n0", CultureInfo.InvariantCulture);
+            seconds.Content = Formats.N0(Math.Round(ResurTime, MidpointRounding.ToEven));
             return;
         }
         seconds.Content = "0";

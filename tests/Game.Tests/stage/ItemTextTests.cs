@@ -37,6 +37,8 @@ public sealed class ItemTextTests
         run.Profile.EquipmentUsed.Clear();
         run.Profile.EquipmentUsed.AddRange([3, 14, 40]);
         m.Clear_ResultPanel.SetActive(true);
+        // The panel's opening would set the buttons' flag itself; here the test sets it.
+        m.Clear_ResultPanel.GetComponent<Animator>()!.Enabled = false;
         var content = m.Clear_ResultPanel.Transform.Find("Equipment_ScrollView/Viewport/Content")!;
         var icons = Enumerable.Range(0, 3).Select(i =>
         {
