@@ -1,6 +1,7 @@
 using Crownfall.Bosses;
 using Crownfall.Engine;
 using Crownfall.Hero;
+using Crownfall.Lobby;
 using Crownfall.Monsters;
 using Crownfall.Shell;
 using Crownfall.Stage;
@@ -11,7 +12,7 @@ namespace Crownfall;
 public static class GameScenes
 {
     public const string Title = "TitleScene";
-    public const string Lobby = "LobbiScene";
+    public const string Lobby = LobbiScene.Name;
     public const string Stage = StageScene.Name;
     public const string Loading = "LoadingScene";
 
@@ -23,6 +24,7 @@ public static class GameScenes
         BossGiftBoxTemplates.Register();
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);
+        loop.RegisterScene(Lobby, LobbiScene.Build);
         loop.RegisterScene(Stage, StageScene.Build);
         // The showcase pages, for looking at the engine's pieces; nothing in the game leads there.
         loop.RegisterScene(EngineShowcase.SceneName, EngineShowcase.Build);

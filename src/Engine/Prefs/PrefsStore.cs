@@ -25,6 +25,9 @@ public abstract class PrefsStore
 
     public IReadOnlyDictionary<string, PrefValue> Values => values;
 
+    /// <summary>Raised with the key after each write that changed a value, in the order of the writes.</summary>
+    [field: NonSerialized] public event Action<string>? KeyChanged;
+
     /// <summary>The int under the key; the default when it is missing or holds a string.</summary>
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var v) && !v.IsText ? v.Number : defaultValue;
@@ -90,5 +93,6 @@ public abstract class PrefsStore
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
         IsDirty = true;
+        KeyChanged?.Invoke(key);
     }
 }

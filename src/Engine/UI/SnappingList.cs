@@ -54,6 +54,13 @@ public partial class SnappingList : Component, IDragHandler, ILayoutStep
         Place();
     }
 
+    /// <summary>Glides that many cards on (negative: back), stopping at the first and the last card.</summary>
+    public void Step(int by)
+    {
+        if (cards.Count == 0 || dragging) return;
+        Select(Math.Clamp(Wrap(selected) + by, 0, cards.Count - 1));
+    }
+
     /// <summary>Stops, lines the cards up, then runs <see cref="AfterReset"/>.</summary>
     public void ResetList()
     {

@@ -90,4 +90,19 @@ public class SnappingListTests
         list.GameObject.SetActive(true);
         Assert.Equal(3, list.Resets);
     }
+
+    [Theory]
+    [InlineData(2, 1, 3)]
+    [InlineData(2, -1, 1)]
+    [InlineData(4, 1, 4)]
+    [InlineData(0, -1, 0)]
+    public void A_step_glides_one_card_on_and_stops_at_either_end(int from, int by, int selected)
+    {
+        Open(5, jumpTo: from);
+        list.Step(by);
+        Assert.Equal(selected, list.SelectedIndex);
+        host.RunFor(1);
+        Assert.Equal(0f, Xs()[selected]);
+        Assert.False(list.IsMoving);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class LoadingTests
     static Image Bar => EngineObject.FindFirstObjectByType<LoadingSceneManager>()!.progressBar!;
     static string Percent => ShellScenario.Find("Canvas/Loding_Text").GetComponent<Text>()!.Content;
 
-    /// <summary>The lobby stand-in hands over to the stage, once through the loading scene alone, once also asking for the stage itself first.</summary>
+    /// <summary>The lobby hands over to the stage, once through the loading scene alone, once also asking for the stage itself first.</summary>
     static ShellScenario FromLobby(bool lobbyAlsoRequestsTheStage = false)
     {
         var game = new ShellScenario().Open(GameScenes.Lobby);

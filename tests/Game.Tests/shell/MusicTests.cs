@@ -1,4 +1,5 @@
 using Crownfall.Engine;
+using Crownfall.Lobby;
 using Crownfall.Shell;
 using Crownfall.Stage;
 
@@ -6,7 +7,7 @@ namespace Crownfall.Game.Tests.Shell;
 
 public sealed class MusicTests
 {
-    static LobbyStandIn Lobby => EngineObject.FindFirstObjectByType<LobbyStandIn>()!;
+    static LobbiManager Lobby => LobbiManager.instance!;
     static GameManager Stage => GameManager.Instance!;
 
     /// <summary>Panels by the initials the table uses: F forge, S cash shop, C clear result, X fail result, P preferences.</summary>

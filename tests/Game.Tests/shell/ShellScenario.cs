@@ -6,10 +6,7 @@ using Crownfall.Shell;
 
 namespace Crownfall.Game.Tests.Shell;
 
-/// <summary>
-/// A headless game with its scenes registered, plus a stand-in for the lobby while that scene is not
-/// built: it carries the sound object and a manager with the panels the music reads.
-/// </summary>
+/// <summary>A headless game with its scenes registered; the stage's room builder stays idle.</summary>
 internal sealed class ShellScenario
 {
     public ShellScenario(PrefsStore? prefs = null)
@@ -18,7 +15,6 @@ internal sealed class ShellScenario
         GameScenes.Register(Host.Loop);
         // The room builder stays idle: these tests set the room number and stand on the stage's own floor.
         Host.Loop.RegisterScene(GameScenes.Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);
-        if (!Host.Loop.SceneNames.Contains(GameScenes.Lobby)) Host.Loop.RegisterScene(GameScenes.Lobby, BuildLobbyStandIn);
     }
 
     public HeadlessHost Host { get; }
@@ -51,20 +47,5 @@ internal sealed class ShellScenario
     {
         Host.Input.Click(path);
         Host.Step();
-    }
-
-    static void BuildLobbyStandIn()
-    {
-        SoundObject.Build();
-        var manager = new GameObject("LobbiManager").AddComponent<LobbyStandIn>();
-        manager.BlackSmithPanel = Panel("BlackSmithPanel");
-        manager.CashShopPanel = Panel("CashShopPanel");
-    }
-
-    static GameObject Panel(string name)
-    {
-        var panel = new GameObject(name);
-        panel.SetActive(false);
-        return panel;
     }
 }

@@ -36,7 +36,9 @@ public sealed class SoundEffectTests
     [Fact]
     public void An_effect_plays_its_clip_once_and_its_player_goes_back_after_the_clip_in_game_time()
     {
-        var game = Lobby();
+        // On the title, which leaves the time scale alone (the lobby sets it back to 1 every frame).
+        var game = new ShellScenario().Open(GameScenes.Title);
+        game.Host.Step();
         game.Sound.PlaySfx(16, 0.5f);
         var request = Assert.Single(Effects(game));
         Assert.Equal(("Sound/Sfx/16", 0.5f), (request.Clip, request.Volume));

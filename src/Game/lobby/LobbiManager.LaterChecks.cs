@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using Crownfall.Engine;
+
+namespace Crownfall.Lobby;
+
+/// <summary>
+/// The lobby's checks and controls of features that are not in the game yet. Each says once per game
+/// in the log that it does nothing; a feature that comes in replaces its lines here with its own part.
+/// </summary>
+public sealed partial class LobbiManager
+{
+    static readonly ConditionalWeakTable<GameLoop, HashSet<string>> reportedLater = [];
+
+    void Later(string operation)
+    {
+        if (reportedLater.GetOrCreateValue(GameLoop.Current).Add(operation)) Log.Warning($"{Path}: \"{operation}\" is not in the game yet; nothing happens.");
+    }
+
+    // Attendance board.
+    public void DayCheck() => Later(nameof(DayCheck));
+
+    // Inventory and loadout slots.
+    public void InventoryBtnCheck() => Later(nameof(InventoryBtnCheck));
+    public void InventoryPanelCheck() => Later(nameof(InventoryPanelCheck));
+    public void InventoryOpen_Btn(int slot) => Later(nameof(InventoryOpen_Btn));
+
+    // Skins.
+    public void SkinInfoPanelCheck() => Later(nameof(SkinInfoPanelCheck));
+
+    // Forge.
+    public void BlacksmithPanelCheck() => Later(nameof(BlacksmithPanelCheck));
+
+    // Cash shop and product panels.
+    public void CashShopPanelCheck() => Later(nameof(CashShopPanelCheck));
+    public void StarterPackPanelCheck() => Later(nameof(StarterPackPanelCheck));
+    public void SpecialPackPanelCheck() => Later(nameof(SpecialPackPanelCheck));
+    public void LuxuryPackPanelCheck() => Later(nameof(LuxuryPackPanelCheck));
+    public void SlotProductPanelCheck() => Later(nameof(SlotProductPanelCheck));
+    public void CashShopInfoPanelCheck() => Later(nameof(CashShopInfoPanelCheck));
+    public void BasicProductPanelCheck() => Later(nameof(BasicProductPanelCheck));
+
+    // Gacha and packs.
+    public void GachaPanelCheck() => Later(nameof(GachaPanelCheck));
+    public void Package_Purchase(int packageNum) => Later(nameof(Package_Purchase));
+
+    // Settings and info texts.
+    public void TextCheck() => Later(nameof(TextCheck));
+    public void PreferencesWindowCheck() => Later(nameof(PreferencesWindowCheck));
+}
