@@ -16,11 +16,10 @@ public sealed partial class GameManager
         for (var i = 0; i < holder.ChildCount; i++) Destroy(holder.GetChild(i).GameObject);
     }
 
-    /// <summary>The shock wave over the current room's background (over the hero holder before any room is built), and every live monster projectile gone.</summary>
+    /// <summary>The shock wave over the room (<see cref="RoomPoint"/>), and every live monster projectile gone.</summary>
     public void ShockWave()
     {
-        var place = myChar.SelectLocation.IsAlive() ? myChar.SelectLocation : Player;
-        if (ShockWaveEffect is { } effect && place.IsAlive()) effect.Instantiate(null, place.Transform.Position, 0f);
+        ShockWaveEffect?.Instantiate(null, RoomPoint(), 0f);
         StageClear();
     }
 }

@@ -40,7 +40,7 @@ internal sealed record StageControls(
         var giftBox = BadgedButton(outer, "GiftBox_Btn", "Key");
         var ad = BadgedButton(outer, "AD_Btn", "Gold");
 
-        ItemSlot(outer);
+        ItemSlot(outer, manager);
         StoneSlot(outer);
 
         return new StageControls(outer, inner, left.GameObject, right.GameObject, jump.GameObject,
@@ -57,10 +57,13 @@ internal sealed record StageControls(
         return button.GameObject;
     }
 
-    /// <summary>The held active item: child 0 for none, then one icon per kind (items 2000 up, in order).</summary>
-    static void ItemSlot(GameObject parent)
+    /// <summary>The held active item: child 0 for none, then one icon per kind (items 2000 up, in order); a tap uses it.</summary>
+    static void ItemSlot(GameObject parent, GameObject manager)
     {
         var slot = Panel(parent, "Item_Image", BottomRight, new Vector2(-290f, 350f), new Vector2(150f, 150f), "PanelInner");
+        var use = slot.AddComponent<Button>();
+        use.Keys.AddRange([Key.S, Key.Down]);
+        use.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.ActiveItemBtn)));
         Node(slot, "None", Center, Vector2.Zero, new Vector2(96f, 96f));
         for (var kind = 1; kind <= 13; kind++)
             Picture(slot, $"Item_{kind}", $"02_Equipment/Item/{1999 + kind}", Center, Vector2.Zero, new Vector2(112f, 112f));

@@ -90,6 +90,10 @@ public static class StageScene
             SoulSpark_UpText = StageResultTemplates.Plus("SoulSpark_UpText", Color.FromBytes(120, 200, 255)),
             HeroHeart_UpText = StageResultTemplates.Plus("HeroHeart_UpText", Color.FromBytes(255, 120, 150)),
             Gem_UpText = StageResultTemplates.Plus("Gem_UpText", Color.FromBytes(120, 255, 170)),
+            FlashEffect = StageEffectTemplates.Flash(),
+            ShockWaveEffect = StageEffectTemplates.ShockWave(),
+            TestMapPos = background.Transform.Position,
+            ActiveItem = [PickupTemplates.DropList()[4]],
         });
         StageRunEnd.Build(manager, reviveReward.Transform.Parent!.GameObject, reviveReward, (clear, clearReward), (fail, failReward), controls.AD_Btn, canvas.Transform.Find("GiftBoxWindow")!.GameObject);
         StageRooms.Build(new StageRoomParts(camera, roomManager, background, monsterProjectiles, playerObjects, canvas, manager));
