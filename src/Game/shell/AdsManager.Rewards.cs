@@ -22,8 +22,7 @@ public sealed partial class AdsManager
                 DoubleGains(Fail_AD_Btn, "Fail", static m => m.FailPlusEffect());
                 break;
             case 3:
-                // The reward box refuses a second opening and marks its window itself.
-                LaterPart.Call(GameManager.Instance?.AdMerchin, "OpenBox");
+                GameManager.Instance?.GiftBoxRewardOpen();
                 break;
             case 10:
                 GameManager.Instance?.ADUse();

@@ -38,6 +38,8 @@ internal sealed record StageControls(
         jump.OnPress.Add(OperationBinding.Call(manager, nameof(GameManager.JumpBtn)));
         var select = Button(outer, "Select_Btn", Stage + "Btn_Select", BottomRight, ActionSpot, new Vector2(256f, 256f), Key.E, Key.Enter);
         var giftBox = BadgedButton(outer, "GiftBox_Btn", "Key");
+        // At the reward box the pick-up key opens it as the window's own buttons do.
+        giftBox.GetComponent<Button>()!.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.GiftBoxOpenCheck)));
         var ad = BadgedButton(outer, "AD_Btn", "Gold");
 
         ItemSlot(outer, manager);

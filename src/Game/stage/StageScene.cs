@@ -41,7 +41,7 @@ public static class StageScene
         var controls = StageControls.Build(canvas, manager);
         StageWindows.StoreUI(canvas);
         StageWindows.EquipmentWindow(canvas);
-        StageWindows.GiftBoxWindow(canvas);
+        StageWindows.GiftBoxWindow(canvas, manager);
         StageWindows.GiftBoxInfo(canvas);
         StageOverlays.ItemInfoPanel(canvas);
         StageOverlays.BossNamePanel(canvas);

@@ -52,9 +52,9 @@ internal static class StageWindows
 
     /// <summary>
     /// The gift box window: its first child holds the text (first → first → first child) and the key,
-    /// gem, not-enough-gem and reward buttons.
+    /// gem, not-enough-gem and reward buttons; the key and gem buttons open the box.
     /// </summary>
-    public static void GiftBoxWindow(GameObject canvas)
+    public static void GiftBoxWindow(GameObject canvas, GameObject manager)
     {
         var root = Node(canvas, "GiftBoxWindow", Bottom, new Vector2(0f, 600f), new Vector2(920f, 380f));
         var window = Panel(root, "Window", Center, Vector2.Zero, new Vector2(920f, 380f));
@@ -66,6 +66,7 @@ internal static class StageWindows
             var (name, colour, icon) = buttons[i];
             var button = Button(window, name, Common + "Button_" + colour + "_Normal", Bottom, new Vector2(i < 2 ? -220f + i * 220f : 0f, 34f), new Vector2(200f, 110f));
             Picture(button.GameObject, "Icon", Currency + icon, Center, Vector2.Zero, new Vector2(76f, 76f));
+            if (i < 2) button.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.GiftBoxOpenCheck)));
         }
         var ad = Button(window, "AD_Btn", Common + "Button_Green_Normal", Bottom, new Vector2(220f, 34f), new Vector2(200f, 110f));
         Picture(ad.GameObject, "Icon", Common + "Btn_ArrowRight", Center, Vector2.Zero, new Vector2(76f, 76f));

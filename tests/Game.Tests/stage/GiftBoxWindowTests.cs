@@ -1,3 +1,4 @@
+using Crownfall.Bosses;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
 
@@ -40,6 +41,66 @@ public sealed class GiftBoxWindowTests
         run.Host.Step(2);
         Assert.True(m.LobbiInfoPanel.ActiveSelf);
         Assert.Equal(Text(246), m.LobbiInfoPanel.Transform.Find("Frame/Body/Text")!.GameObject.GetComponent<Text>()!.Content);
+    }
+
+    [Theory]
+    [InlineData(2, 30, "GiftKey_Btn", 1, 30)]
+    [InlineData(0, 15, "GiftGem_Btn", 0, 5)]
+    [InlineData(0, 0, "AD_Btn", 0, 0)]
+    public void The_box_opens_once_by_key_before_gems_or_by_the_reward_and_refuses_a_second_opening(int keys, int gems, string button, int keysLeft, int gemsLeft)
+    {
+        using var run = new StageRun(p => (p.Key, p.Gem, p.Tutorial) = (keys, gems, false));
+        var m = run.Manager;
+        var box = AtTheBox(run);
+        run.Host.Input.Click("GiftBoxWindow/Window/" + button);
+        run.Host.Step(2);
+        Assert.True(box.WindowCheck);
+        Assert.True(box._anim!.GetBool("Open"));
+        Assert.False(m.GiftBoxWindow.ActiveSelf);
+        Assert.Equal((keysLeft, gemsLeft), (run.Profile.Key, run.Profile.Gem));
+        // What was spent is saved at once: the store gives it back over a cleared value.
+        var (key, gem) = (run.Profile.Key, run.Profile.Gem);
+        (run.Profile.Key, run.Profile.Gem) = (-1, -1);
+        if (button == "GiftKey_Btn") Assert.Equal(keysLeft, run.Profile.LoadKey());
+        if (button == "GiftGem_Btn") Assert.Equal(gemsLeft, run.Profile.LoadGem());
+        (run.Profile.Key, run.Profile.Gem) = (key, gem);
+
+        // The pick-up key at the opened box spends nothing more.
+        run.Host.Input.Tap(Key.E);
+        run.Host.Step(2);
+        Assert.Equal((keysLeft, gemsLeft), (run.Profile.Key, run.Profile.Gem));
+        Assert.Empty(run.LogLines.Errors);
+    }
+
+    [Fact]
+    public void With_neither_a_key_nor_the_price_or_at_the_merchant_nothing_is_spent()
+    {
+        using var run = new StageRun(p => (p.Key, p.Gem, p.Tutorial) = (0, 9, false));
+        var box = AtTheBox(run);
+        run.Host.Input.Tap(Key.E);
+        run.Host.Step(2);
+        Assert.False(box.WindowCheck);
+        Assert.Equal(9, run.Profile.Gem);
+
+        run.Profile.Key = 1;
+        run.Manager.AdMerchin = new GameObject("AD_Merchant");
+        run.Host.Input.Tap(Key.E);
+        run.Host.Step(2);
+        Assert.Equal(1, run.Profile.Key);
+    }
+
+    /// <summary>A reward box in the room, the hero at it as its touch leaves things: the window and the HUD's box button shown.</summary>
+    static BossGiftBoxScript AtTheBox(StageRun run)
+    {
+        var m = run.Manager;
+        var box = Resources.Load<Template>(BossGiftBoxTemplates.BoxPath)!.Instantiate().GetComponent<BossGiftBoxScript>()!;
+        run.Host.Step();
+        m.AdMerchin = box.GameObject;
+        m.GiftBox_Btn.SetActive(true);
+        m.Jump_Btn.SetActive(false);
+        m.GiftBoxWindow.SetActive(true);
+        run.Host.Step();
+        return box;
     }
 
     static string Text(int id) => Crownfall.Data.MyObject.MyChar.TextDataMgr.GetTemplate(id)!.Text(1);
