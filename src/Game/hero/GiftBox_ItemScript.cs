@@ -2,6 +2,7 @@ using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
+using Crownfall.Stage;
 
 namespace Crownfall.Hero;
 
@@ -52,7 +53,7 @@ public sealed class GiftBox_ItemScript : Component, IUpdate, IFixedUpdate, ICont
 
     public void TargetAutoCheck()
     {
-        if (PickupGains.ActiveHero(myChar) is not { } hero) return;
+        if (StageHeroes.ActiveHero(myChar) is not { } hero) return;
         PlayerList = hero;
         target = hero.Transform;
     }

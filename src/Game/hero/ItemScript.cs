@@ -2,6 +2,7 @@ using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
+using Crownfall.Stage;
 
 namespace Crownfall.Hero;
 
@@ -79,7 +80,7 @@ public sealed partial class ItemScript : Component, IUpdate, IFixedUpdate, ICont
     /// <summary>The last active hero among the holder's first children, never the seasonal shield.</summary>
     public void TargetAutoCheck()
     {
-        if (PickupGains.ActiveHero(myChar) is not { } hero) return;
+        if (StageHeroes.ActiveHero(myChar) is not { } hero) return;
         PlayerList = hero;
         target = hero.Transform;
     }

@@ -67,20 +67,6 @@ internal static class PickupGains
         }
     }
 
-    /// <summary>The last active hero among the holder's first children, never the seasonal shield; none without a holder.</summary>
-    public static GameObject? ActiveHero(MyObject myChar)
-    {
-        if (GameObject.Find(StageHeroes.HolderName) is not { } holder) return null;
-        GameObject? hero = null;
-        var heroes = Math.Min(myChar.HeroNum, holder.Transform.ChildCount);
-        for (var i = 0; i < heroes; i++)
-        {
-            var child = holder.Transform.GetChild(i).GameObject;
-            if (child.ActiveSelf && child.Name != StageHeroes.ShieldHolderName) hero = child;
-        }
-        return hero;
-    }
-
     /// <summary>The drop-multiplier row of the current chapter (chapter 0 reads row 1).</summary>
     static DropMultiTemplate? Multipliers(MyObject myChar) => GameManager.Instance?.DropMultiDataMgr.GetTemplate(myChar.Chapter + 1);
 

@@ -108,6 +108,19 @@ public sealed class AttackPatternTests
     }
 
     [Fact]
+    public void The_aiming_line_runs_from_the_muzzle_to_the_hero_while_it_is_shown()
+    {
+        using var rig = new ShooterRig(setUp: t => t.GameObject.AddComponent(new Engine.LineRenderer { PositionCount = 2 }));
+        var line = rig.Targeting.GetComponent<Engine.LineRenderer>()!;
+        rig.Stage.Host.Step();
+        Assert.Equal(System.Numerics.Vector3.Zero, line.GetPosition(1));
+        rig.Targeting.LayerPoint = true;
+        rig.Stage.Host.Step();
+        Assert.Equal(rig.Targeting.Transform.Position, line.GetPosition(0));
+        Assert.Equal(rig.Hero!.Transform.Position, line.GetPosition(1));
+    }
+
+    [Fact]
     public void The_shadow_wraith_vanishes_a_second_after_each_aimed_shot_from_its_second_on()
     {
         using var rig = new ShooterRig(unitRow: 36);
