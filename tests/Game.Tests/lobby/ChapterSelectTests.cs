@@ -161,4 +161,27 @@ public sealed class ChapterSelectTests
             Log.RemoveSink(log);
         }
     }
+
+    [Fact]
+    public void From_the_title_the_keys_choose_the_Warrior_and_the_first_chapter_and_the_run_starts_with_him()
+    {
+        var game = new Shell.ShellScenario().Open(GameScenes.Title);
+        game.Profile.Tutorial = false;
+        game.Profile.SelectHero = 0;
+        game.Click("Canvas/VideoPanel/Skip_Btn");
+        game.Host.Step();
+        game.Click("Canvas/Star_Img");
+        game.Host.RunUntil(() => game.Scene == GameScenes.Lobby, "the lobby");
+
+        foreach (var key in new[] { Key.Down, Key.Enter, Key.Enter })
+        {
+            game.Host.Input.Tap(key);
+            game.Host.RunFor(0.5);
+        }
+        game.Host.RunUntil(() => game.Scene == GameScenes.Stage, "the stage");
+        Assert.Equal(1, game.Profile.SelectHero);
+        Assert.Equal(0, game.Profile.Chapter);
+        game.Host.Step(2);
+        Assert.Equal("Warrior", Crownfall.Stage.GameManager.Instance!.ClassName);
+    }
 }
