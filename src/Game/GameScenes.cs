@@ -21,6 +21,7 @@ public static class GameScenes
         MonsterTemplates.Register();
         PickupTemplates.Register();
         GiftPickupTemplates.Register();
+        StageItemTemplates.Register();
         BossGiftBoxTemplates.Register();
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);

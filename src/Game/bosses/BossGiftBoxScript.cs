@@ -96,7 +96,7 @@ public sealed partial class BossGiftBoxScript : Component, IUpdate, IContactList
         SoundCheck = false;
     }
 
-    /// <summary>Opens the box: its sound and the "Open" animation, whose events do the rest.</summary>
+    /// <summary>Opens the box: its sound and the "Open" animation, whose events do the rest. The openers mark it opened.</summary>
     public void OpenBox()
     {
         SoundManager.Instance?.PlaySfx(OpenSound, 1f);

@@ -34,10 +34,7 @@ public static class BossGiftBoxTemplates
     }
 
     /// <summary>The effect that brings the box down (the room builder's reward effect).</summary>
-    public static Template RewardEffect => Registered(EffectPath);
-
-    static Template Registered(string path) =>
-        Resources.Load<Template>(path) ?? throw new InvalidOperationException($"\"{path}\" is not registered.");
+    public static Template RewardEffect => new(EffectPath, BuildArrival);
 
     static GameObject BuildBox()
     {
@@ -63,7 +60,7 @@ public static class BossGiftBoxTemplates
         box.AddComponent(new BossGiftBoxScript
         {
             ObjectUI = [key, noKey, stand],
-            Effect = Registered(OpenEffectPath),
+            Effect = new Template(OpenEffectPath, BuildOpenEffect),
             EffectPos = effectPos,
             Gold = GiftPickupTemplates.Of("Gold"),
             Gem = GiftPickupTemplates.Of("Gem"),
@@ -112,7 +109,7 @@ public static class BossGiftBoxTemplates
         var controller = new AnimatorController("BossGiftBoxEffect");
         controller.AddState("Arrive", clip);
         light.AddComponent<Animator>().Controller = controller;
-        light.AddComponent(new GiftBoxCreateScript { BossGfitBox = Registered(BoxPath) });
+        light.AddComponent(new GiftBoxCreateScript { BossGfitBox = new Template(BoxPath, BuildBox) });
         return light;
     }
 

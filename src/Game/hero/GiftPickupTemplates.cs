@@ -27,9 +27,13 @@ public static class GiftPickupTemplates
         foreach (var (name, kind, clip) in kinds) Resources.RegisterTemplate(Folder + name, () => Build(name, kind, clip));
     }
 
-    /// <summary>The registered gift of that name ("Gold", "Gem", ...).</summary>
-    public static Template Of(string name) =>
-        Resources.Load<Template>(Folder + name) ?? throw new InvalidOperationException($"No gift pickup \"{name}\" is registered.");
+    /// <summary>The gift of that name ("Gold", "Gem", ...), the same as the one registered under its path.</summary>
+    public static Template Of(string name)
+    {
+        var (_, kind, clip) = kinds.FirstOrDefault(k => k.Name == name);
+        if (clip is null) throw new ArgumentException($"There is no gift pickup \"{name}\".", nameof(name));
+        return new Template(Folder + name, () => Build(name, kind, clip));
+    }
 
     static GameObject Build(string name, ItemType kind, string clip)
     {

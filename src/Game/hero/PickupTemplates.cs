@@ -35,10 +35,18 @@ public static class PickupTemplates
         foreach (var (name, kind, clip) in kinds) Resources.RegisterTemplate(Folder + name, () => Build(name, kind, clip));
     }
 
+    /// <summary>The pickup of that name ("Gold", "Gem", ...), the same as the one registered under its path.</summary>
+    public static Template Of(string name)
+    {
+        var (_, kind, clip) = kinds.FirstOrDefault(k => k.Name == name);
+        if (clip is null) throw new ArgumentException($"There is no pickup \"{name}\".", nameof(name));
+        return new Template(Folder + name, () => Build(name, kind, clip));
+    }
+
     /// <summary>The stage's drop list: 1 gold, 2 gem, 3 heart, 4 shield, 5 soul spark, 6 hero heart; entry 0 is never dropped.</summary>
     public static List<Template> DropList()
     {
-        var list = kinds.Select(k => new Template(Folder + k.Name, () => Build(k.Name, k.Kind, k.Clip))).ToList();
+        var list = kinds.Select(k => Of(k.Name)).ToList();
         list.Insert(0, list[0]);
         return list;
     }

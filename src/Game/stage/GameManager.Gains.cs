@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
+using Crownfall.Hero;
 
 namespace Crownfall.Stage;
 
@@ -74,5 +75,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Reward 10: the ad merchant the hero stands at gives its coins.</summary>
-    public void ADUse() => LaterPart.Call(AdMerchin, "ADUse");
+    public void ADUse()
+    {
+        if (AdMerchin.IsAlive() && AdMerchin.GetComponent<ADMarchentScript>() is { } merchant) merchant.ADUse();
+    }
 }

@@ -38,6 +38,9 @@ public static class RoomMonsters
         ["Ghost"] = MonsterPlacement.Air,
         ["Skull"] = MonsterPlacement.Air,
         ["Wasp"] = MonsterPlacement.Air,
+        // Not monsters, but placed the same way: a crate the hero breaks, and the merchant.
+        ["Crate"] = MonsterPlacement.Ground,
+        ["Merchant"] = MonsterPlacement.Ground,
     };
 
     public static string TemplatePath(string name) => "Monsters/" + name;

@@ -11,12 +11,11 @@ public sealed class RewardBoxTests
 {
     const double Frame = 1.0 / 60;
 
-    /// <summary>Opens the box as the gift-box window's button and the reward video do, and runs until its clip has poured.</summary>
+    /// <summary>Opens the box as the gift-box window's button and the reward video do, and runs until its clip has raised the drop.</summary>
     static void Open(RewardBoxStage s)
     {
         s.Stage.Host.RunUntil(() => s.Box.GameObject.Layer == GameLayers.RewardBox, "the box settled", 5);
         s.Box.OpenBox();
-        s.Box.WindowCheck = true;
         for (var frame = 0; frame < 120 && s.DroppedAt is null; frame++) s.Step();
         Assert.NotNull(s.DroppedAt);
     }

@@ -10,6 +10,8 @@ namespace Crownfall.Game.Tests.Bosses;
 
 public sealed class RewardRoomTests
 {
+    const string RewardButton = "Canvas/GiftBoxWindow/Window/AD_Btn";
+
     static int Requests(RoomRun r, int sfx) =>
         ((SilentAudioDevice)r.Run.Host.Loop.Audio).Requests.Count(q => q.Clip == SoundManager.Instance!.SFX[sfx].Path);
 
@@ -65,7 +67,7 @@ public sealed class RewardRoomTests
     }
 
     [Fact]
-    public void Opened_with_a_key_the_box_pours_out_its_items_and_the_hero_at_it_collects_them_all()
+    public void Opened_by_the_windows_reward_button_the_box_pours_out_its_items_once_and_the_hero_at_it_collects_them_all()
     {
         using var r = ClearedBossRoom();
         BossGiftBoxScript? box = null;
@@ -79,9 +81,16 @@ public sealed class RewardRoomTests
 
         var profile = r.Profile;
         var (coins, gems, sparks, hearts) = (profile.Coin, profile.Gem, profile.SoulSpark, profile.HeroHeart);
-        // What the window's key button does once it has taken the key.
-        box.OpenBox();
-        box.WindowCheck = true;
+        r.Run.Host.Step();
+        r.Run.Host.Input.Click(RewardButton);
+        r.Run.Host.Step();
+        Assert.True(box.WindowCheck);
+        Assert.False(r.Manager.GiftBoxWindow.ActiveSelf);
+        Assert.Equal(1, Requests(r, BossGiftBoxScript.OpenSound));
+        // A second grant finds the box opened and is refused.
+        r.Manager.GiftBoxWindow.SetActive(true);
+        r.Run.Host.Input.Click(RewardButton);
+        r.Run.Host.Step();
         Assert.Equal(1, Requests(r, BossGiftBoxScript.OpenSound));
         r.Run.Host.RunUntil(() => box.DropCountCheck > 0, "the items planned", 2);
         Assert.Equal(1, Requests(r, BossGiftBoxScript.LidSound));
