@@ -14,6 +14,7 @@ internal static class ShellUi
         var obj = new GameObject("Main Camera") { Tag = Engine.Camera.MainCameraTag };
         obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         obj.AddComponent<Camera>();
+        obj.AddComponent<CameraResolution>();
         return obj;
     }
 

@@ -54,15 +54,21 @@ public static class TitleScene
         var exit = ShellUi.Placed(start, "Exit_Btn", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(120f, 120f), new Vector2(1f, 1f));
         ShellUi.Picture(exit, ShellUi.Sprite("03_UI/00_Common/Btn_Close"));
         ShellUi.Button(exit, OperationBinding.Call(manager, nameof(TitleManager.ExitBtn)), Key.Escape);
+        // The controls keep inside the device's safe area.
+        start.AddComponent<SafeArea>();
         start.SetActive(false);
 
-        var player = BuildIntro(canvas, manager);
+        var player = ShellUi.Placed(canvas, "Player_Name", new Vector2(1f, 1f), new Vector2(-36f, -180f), new Vector2(500f, 50f), new Vector2(1f, 1f));
+        var playerName = ShellUi.Label(player, "", 34f, TextAnchor.UpperRight, new Color(1f, 1f, 1f, 0.75f));
+        new GameObject(nameof(GamesServiceLogin)).AddComponent(new GamesServiceLogin { text = playerName });
+
+        var intro = BuildIntro(canvas, manager);
 
         manager.AddComponent(new TitleManager
         {
             TitleImg = [.. Enumerable.Range(0, TitlePictures).Select(i => titles.Frame($"title_{i}") ?? throw new InvalidOperationException($"{TitleSheet} has no frame title_{i}."))],
             Ver_Text = versionText,
-            videoClip = player,
+            videoClip = intro,
             Star_Img = start,
         });
     }

@@ -27,6 +27,7 @@ public static class StageScene
         // Thirteen and a half units across: a room's width, less the camera's travel.
         view.OrthographicSize = StageCamera.OrthographicSize;
         view.BackgroundColor = StageRoom.Sky;
+        camera.AddComponent<ResolutionScript>();
 
         SoundObject.Build();
         var background = StageRoom.Build();
