@@ -12,7 +12,8 @@ namespace Crownfall.Shell;
 /// </summary>
 public sealed class TitleManager : Component, IUpdate
 {
-    public const int StartTextId = 218;
+    // Not row 218 ("Touch to start"): the game is played with a mouse and a keyboard.
+    public const int StartTextId = 12301;
     public const int WarningTextId = 219;
     /// <summary>Hides the intro this long before the video's end.</summary>
     const double IntroEndMargin = 0.1;

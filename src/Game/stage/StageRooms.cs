@@ -65,7 +65,8 @@ internal static class StageRooms
 
     /// <summary>
     /// The control that carries the run on after a room is built: a touch anywhere off the controls
-    /// (or Enter) lets time run again. It lies under everything else on the canvas.
+    /// (or Enter) lets time run again. It lies under everything else on the canvas, and while time stands
+    /// still its prompt says so, since the panel itself cannot be seen.
     /// </summary>
     static void ResumePanel(GameObject canvas, GameObject manager)
     {
@@ -75,6 +76,13 @@ internal static class StageRooms
         var button = panel.AddComponent<Button>();
         button.Keys.Add(Key.Enter);
         button.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.GamePlay)));
+
+        // The band and its text take no touches, so a touch on them still reaches the panel.
+        var band = Picture(panel, "Prompt", "03_UI/00_Common/PanelInner", Center, new Vector2(0f, 240f), new Vector2(1000f, 130f), new Color(0.1f, 0.08f, 0.12f, 0.8f));
+        band.GetComponent<Image>()!.RaycastTarget = false;
+        Caption(FillLabel(band, "Text", "", 50f, color: Color.White), ResumePrompt.TextId);
+        band.SetActive(false);
+        panel.AddComponent(new ResumePrompt { Prompt = band });
     }
 
     static T[] Lists<T>(RoomKind kind, Func<List<Template>, T> holder) =>

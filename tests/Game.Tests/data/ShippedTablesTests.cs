@@ -43,6 +43,7 @@ public sealed class ShippedTablesTests(ShippedTables tables) : IClassFixture<Shi
             .. Range(0, 13), .. Range(27, 30), .. Range(97, 197), 203, 204, 206, .. Range(209, 216), 218, 219, 246, 248, 249, 250,
             258, 284, 400, 401, .. Range(1000, 1003), .. Range(2000, 2012), 3000, 5004, 5009, 5014, 5019, 5020, 5031, 5042,
             .. Range(9000, 9005), .. Range(9099, 9104), 9199, .. Range(9200, 9207), 9300, .. Range(10002, 10005),
+            12300, 12301,
         ], "Text_info");
     }
 

@@ -98,14 +98,15 @@ public sealed class TitleTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(3)]
-    public void The_prompt_and_warning_come_from_texts_218_and_219_in_the_profiles_language(int language)
+    public void The_prompt_names_the_mouse_and_the_enter_key_and_the_warning_is_text_219_in_the_profiles_language(int language)
     {
         var game = Title();
         game.Profile.LanguageNum = language;
         game.Host.Step();
 
         var texts = game.Profile.TextDataMgr;
-        Assert.Equal(texts.GetTemplate(218)!.Text(language), TitleManager.instance.StartText!.Content);
+        Assert.Equal(texts.GetTemplate(12301)!.Text(language), TitleManager.instance.StartText!.Content);
+        Assert.Contains("Enter", TitleManager.instance.StartText.Content);
         Assert.Equal(texts.GetTemplate(219)!.Text(language), TitleManager.instance.WarrningText!.Content);
         Assert.Contains('\n', TitleManager.instance.WarrningText.Content);
         Assert.Equal(game.Profile.Throne_Version, TitleManager.instance.Ver_Text!.Content);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
 using Crownfall.Stage;
@@ -24,6 +25,31 @@ public sealed class RoomSequenceTests
         r.Run.Host.Input.Click("Canvas/Play_Panel");
         r.Run.Host.Step(2);
         Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData("Enter", 1)]
+    [InlineData("a touch on the prompt itself", 0)]
+    [InlineData("a touch off the controls", 3)]
+    public void WhileTimeStandsStillAPromptSaysHowToGoOnAndGoingOnHidesIt(string how, int language)
+    {
+        using var r = new RoomRun(before: p => p.LanguageNum = language);
+        r.Run.Host.Step();
+        var prompt = GameObject.Find("Canvas/Play_Panel/Prompt");
+        Assert.NotNull(prompt);
+        Assert.Equal(r.Profile.TextDataMgr.GetTemplate(12300)!.Text(language), prompt.GetComponentInChildren<Text>()!.Content);
+
+        var input = r.Run.Host.Input;
+        if (how == "Enter") input.Tap(Key.Enter);
+        else
+        {
+            input.PointerDown(how == "a touch off the controls" ? new Vector2(540f, 900f) : new Vector2(540f, 1200f));
+            r.Run.Host.Step();
+            input.PointerUp();
+        }
+        r.Run.Host.Step(3);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(prompt.ActiveSelf);
     }
 
     [Fact]

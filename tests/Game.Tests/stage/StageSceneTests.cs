@@ -141,4 +141,31 @@ public sealed class StageSceneTests
             Log.RemoveSink(log);
         }
     }
+
+    [Fact]
+    public void A_run_started_straight_on_the_stage_plays_with_the_selected_heros_stats_as_the_lobby_sets_them()
+    {
+        var host = new HeadlessHost(seed: 1, layers: Crownfall.Data.GameLayers.Create());
+        GameScenes.Register(host.Loop);
+        host.Loop.LoadFirstScene(GameScenes.Stage);
+        host.Step(5);
+
+        var p = Crownfall.Data.MyObject.MyChar;
+        var row = p.HeroDataMgr.GetTemplate(p.HeroLv[p.SelectHero])!;
+        var (damage, hp) = p.SelectHero switch
+        {
+            0 => (row.KAtk, row.KHP),
+            1 => (row.WAtk, row.WHP),
+            2 => (row.AAtk, row.AHP),
+            3 => (row.WiAtk, row.WiHP),
+            _ => (row.NAtk, row.NHP),
+        };
+        Assert.NotEqual((4f, 1000), (damage, hp));
+        Assert.Equal((damage, hp, hp), (p.CurrentDamage, p.maxHp, p.currentHp));
+
+        // Once only: what the run adds later stays.
+        p.CurrentDamage += 5;
+        host.Step(2);
+        Assert.Equal(damage + 5, p.CurrentDamage);
+    }
 }

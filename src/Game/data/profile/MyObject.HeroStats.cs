@@ -7,11 +7,14 @@ public sealed partial class MyObject
     /// <summary>
     /// Base stats of the selected hero at its level, from the hero table. Only the title and the lobby
     /// rebuild them, so inside the stage they are the last lobby frame's values plus what the run adds.
+    /// A profile first made on the stage (a run started there directly) has never seen either: its hero
+    /// is set up once there, as the lobby would, instead of running on the placeholder stats.
     /// </summary>
     public void HeroDataSetUp()
     {
         string scene = SceneManager.ActiveSceneName;
-        if (scene != TitleSceneName && scene != LobbySceneName) return;
+        var directStart = scene == StageSceneName && bornOnStage && !heroSetUp;
+        if (scene != TitleSceneName && scene != LobbySceneName && !directStart) return;
 
         int hero = SelectHero;
         if (hero is >= 0 and < HeroCount)
@@ -21,7 +24,12 @@ public sealed partial class MyObject
             SetBaseStats(row, hero);
         }
         CurrentDamage = Damage;
+        heroSetUp = true;
+        if (directStart) currentHp = maxHp;
     }
+
+    /// <summary>Whether this profile was first made on the stage, and whether its hero has been set up since.</summary>
+    [NonSerialized] bool bornOnStage, heroSetUp;
 
     const int HeroCount = 5;
 

@@ -32,6 +32,7 @@ public sealed partial class MyObject : Component
     protected override void Awake()
     {
         Throne_Version = "ver.01_00.1";
+        bornOnStage = SceneManager.ActiveSceneName == StageSceneName;
         MHpMultiIndex = 0;
         language = Application.SystemLanguage;
         ResurectionCost = 5;
