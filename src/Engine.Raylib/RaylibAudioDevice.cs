@@ -18,7 +18,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public RaylibAudioDevice()
     {
-        InitAudioDevice();
+        QuietNativeOutput.Run(InitAudioDevice);
         Ready = IsAudioDeviceReady();
         if (!Ready) Log.Warning("No audio device: the game runs silent.");
     }

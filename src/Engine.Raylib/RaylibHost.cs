@@ -86,11 +86,13 @@ public sealed class RaylibHost
     public void Open()
     {
         if (!DisplayAvailable) throw new InvalidOperationException("No display is available: set DISPLAY, or run with --headless.");
-        SetConfigFlags(ConfigFlags.ResizableWindow);
+        // A counted run steps a fixed 1/60 s per frame, so it may draw as fast as the machine can, focused or not.
+        var counted = options.Frames is not null;
+        SetConfigFlags(counted ? ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow : ConfigFlags.ResizableWindow);
         SetTraceLogLevel(TraceLogLevel.Warning);
         InitWindow(DefaultWidth, DefaultHeight, "Crownfall");
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(options.TargetFps);
+        SetTargetFPS(counted ? 0 : options.TargetFps);
     }
 
     /// <summary>One frame of the loop, drawn and shown.</summary>

@@ -90,6 +90,7 @@ internal sealed class SceneFlow(GameLoop loop)
         while (old.roots.Count > 0)
             foreach (var root in old.roots.ToArray()) world.DestroyNow(root);
 
+        Log.Info($"Scene {name} loaded.");
         var scene = new Scene(name);
         world.ActiveScene = scene;
         world.TargetScene = scene;

@@ -53,10 +53,12 @@ public sealed partial class PlayerController
         if (myChar.currentHp < 0) myChar.currentHp = 0;
         SoundManager.Instance?.PlaySfx(1, 1f);
         if (_anim is { } anim) anim.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        if (manager is not null && InRunSkill.Level(SkillSlot.Revive) > 0)
+        var revived = manager is not null && InRunSkill.Level(SkillSlot.Revive) > 0;
+        RunLog.HeroFell(myChar, revived);
+        if (revived)
         {
             myChar.currentHp = myChar.maxHp;
-            manager.PlayerSkill[SkillSlot.Revive] = 0;
+            manager!.PlayerSkill[SkillSlot.Revive] = 0;
         }
         else
         {

@@ -44,6 +44,7 @@ public sealed partial class GameManager
     /// </summary>
     IEnumerator LobbyGo(float Time)
     {
+        RunLog.Ended(myChar, Clear_ResultPanel.ActiveSelf ? "cleared" : Fail_ResultPanel.ActiveSelf ? "failed" : "left");
         if (myChar.ThroneBossKill) RecordThrone();
         yield return new WaitForSeconds(Time);
         SceneManager.LoadScene(GameScenes.Lobby);

@@ -72,6 +72,7 @@ public sealed partial class GameManager : Component, IUpdate
         DropMultiDataMgr.OnDataLoad("01_Excel/DropMulti");
         SkillDataMgr.OnDataLoad("01_Excel/SkillInfo");
         ResurTime = 10f;
+        RunLog.Started(myChar);
     }
 
     /// <summary>The frame step: joystick layout once, the result-panel flag, the checks, then the boss bar, the hero and the revive window.</summary>

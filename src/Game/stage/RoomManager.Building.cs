@@ -35,6 +35,7 @@ public sealed partial class RoomManager
         var manager = GameManager.Instance;
         if (myChar.Stage == (heroChapter ? HeroLastRoom : BasicLastRoom))
         {
+            RunLog.LastRoomCleared(myChar);
             manager?.WinPanelOpen(0f);
             manager?.ClearSkip_Btn.SetActive(true);
             return;
@@ -109,6 +110,7 @@ public sealed partial class RoomManager
             Log.Error($"{Path}: no room template to build room {myChar.Stage}.");
             return;
         }
+        RunLog.RoomBuilt(myChar, KindOf(myChar.Stage, IsHeroChapter(myChar.Chapter)), template.Path);
         var room = template.Instantiate(null, Transform.Position, 0f);
         room.Transform.SetParent(Stage_Parent?.Transform, worldPositionStays: false);
         room.Transform.LocalPosition = Vector3.Zero;
