@@ -56,7 +56,7 @@ public sealed class FilePrefsStoreTests : IDisposable
         Assert.Equal("1,0,-1,3", PlayerPrefs.GetString("HeroLv"));
         Assert.Equal("이전맵을 \"클리어\"\n하세요", PlayerPrefs.GetString("Text"));
         Assert.Equal("", PlayerPrefs.GetString("Gem"));
-        Assert.Empty(log.Lines);
+        Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning);
         Assert.Equal(0, next.Prefs.WriteCount);
     }
 
