@@ -49,16 +49,37 @@ public static class RoomCatalog
         return RoomPlanParser.Parse(path, kind, chapter, text.Text);
     }
 
-    /// <summary>A chapter's templates of one kind as object templates dressed in the chapter's place.</summary>
+    /// <summary>
+    /// A chapter's templates of one kind as object templates dressed in the chapter's place. A file with
+    /// a fault is logged (file, line, column) and left out; the others still make the list.
+    /// </summary>
     public static List<Template> Templates(int chapter, RoomKind kind) =>
-        [.. Paths(chapter, kind).Select(p => RoomLoader.TemplateOf(Load(p, kind, chapter), RoomPlaces.OfChapter(chapter)))];
+        [.. Paths(chapter, kind).Select(p => LoadOrLeaveOut(p, kind, chapter)).OfType<RoomPlan>()
+            .Select(plan => RoomLoader.TemplateOf(plan, RoomPlaces.OfChapter(chapter)))];
 
-    /// <summary>The shared shop or relic template, dressed when it is built in the place of the chapter being played.</summary>
-    public static Template Shared(RoomKind kind)
+    /// <summary>
+    /// The shared shop or relic template, dressed when it is built in the place of the chapter being
+    /// played; none when its file has a fault (logged), so those rooms are built empty.
+    /// </summary>
+    public static Template? Shared(RoomKind kind)
     {
         var path = kind == RoomKind.Shop ? ShopPath : kind == RoomKind.Relic ? RelicPath
             : throw new ArgumentException($"{kind} rooms belong to a chapter.", nameof(kind));
-        var plan = Load(path, kind, null);
-        return new Template(path, () => RoomLoader.Build(plan, RoomPlaces.OfChapter(MyObject.MyChar.Chapter)));
+        return LoadOrLeaveOut(path, kind, null) is { } plan
+            ? new Template(path, () => RoomLoader.Build(plan, RoomPlaces.OfChapter(MyObject.MyChar.Chapter)))
+            : null;
+    }
+
+    static RoomPlan? LoadOrLeaveOut(string path, RoomKind kind, int? chapter)
+    {
+        try
+        {
+            return Load(path, kind, chapter);
+        }
+        catch (RoomFormatException e)
+        {
+            Log.Error($"{e.Message}; the room is left out.");
+            return null;
+        }
     }
 }

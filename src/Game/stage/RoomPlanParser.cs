@@ -89,6 +89,8 @@ public static class RoomPlanParser
                 if (rows.Count == 0) throw reader.Fault(line, 1, "the grid is empty");
                 return rows;
             }
+            if (line.Text.StartsWith("legend", StringComparison.Ordinal))
+                throw reader.Fault(line, 1, $"the grid from line {start.Number} has no \"end\" before \"legend\"");
             if (line.Text.Contains(' ')) throw reader.Fault(line, line.Text.IndexOf(' ') + 1, "grid rows hold no spaces");
             if (rows.Count > 0 && line.Text.Length != rows[0].Item2.Length)
                 throw reader.Fault(line, Math.Min(line.Text.Length, rows[0].Item2.Length) + 1,

@@ -44,7 +44,7 @@ public sealed class DoorTests
     public void ARelicRoomShowsTheDoorBehindEachAltar(int chapter, int room, int child)
     {
         using var r = new RoomRun(chapter);
-        var built = Enter(r, RoomCatalog.Shared(RoomKind.Relic), room);
+        var built = Enter(r, RoomCatalog.Shared(RoomKind.Relic)!, room);
         r.Rooms.DoorCheck();
         for (var i = 0; i < 3; i++) Assert.True(built.Transform.Find($"Door_{i}")!.GetChild(child).GameObject.ActiveSelf);
         Assert.Same(built.Transform.Find("Door_2")!.GetChild(child).GameObject, r.Rooms.CurrentDoor);
@@ -54,7 +54,7 @@ public sealed class DoorTests
     public void TakingARelicOpensTheDoorBehindItsAltarASecondLater()
     {
         using var r = new RoomRun();
-        var built = Enter(r, RoomCatalog.Shared(RoomKind.Relic), 19);
+        var built = Enter(r, RoomCatalog.Shared(RoomKind.Relic)!, 19);
         var altars = built.Transform.Find("Reward_Object")!;
         // Relics still lie on altars 0 and 2; the one on altar 1 was taken.
         foreach (var i in new[] { 0, 2 }) new GameObject("Relic").Transform.SetParent(altars.GetChild(i).GetChild(0), false);

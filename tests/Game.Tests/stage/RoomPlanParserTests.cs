@@ -70,6 +70,7 @@ public sealed class RoomPlanParserTests
     [InlineData("grid\nHHH\nHSH\nHDH\nend\nlegend\ng Goblin\nend", "Rooms/Test.txt:7:1: 'g' (Goblin) is never placed in the grid")]
     [InlineData("place Moon\ngrid\nHSD\nend", "Rooms/Test.txt:1:7: unknown place \"Moon\" (one of Forest, Desert, Ice, Lava, Ruins, Throne)")]
     [InlineData("grid\nHSD\nHHH", "Rooms/Test.txt:1:1: the grid has no \"end\"")]
+    [InlineData("grid\nHSD\nHHH\nlegend\na Slime\nend", "Rooms/Test.txt:4:1: the grid from line 1 has no \"end\" before \"legend\"")]
     [InlineData("HSD", "Rooms/Test.txt:1:1: expected \"place\" or \"grid\", found \"HSD\"")]
     [InlineData("// nothing", "Rooms/Test.txt:1:1: the file has no grid")]
     [InlineData("grid\nHSD\nend\nlegend\nGoblin g\nend", "Rooms/Test.txt:5:1: a legend line is \"LETTER MonsterName\" with a lower-case letter")]
