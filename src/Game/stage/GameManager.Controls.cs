@@ -12,31 +12,31 @@ public sealed partial class GameManager
     public void RightMoveBtn()
     {
         Right_Btn.GetComponent<Image>()!.Sprite = RightBtnImg[1];
-        ShownController().btnmoveSpeed = 0.75f;
+        if (ShownController() is { } hero) hero.btnmoveSpeed = 0.75f;
     }
 
     public void nonClickRightMoveBtn()
     {
         Right_Btn.GetComponent<Image>()!.Sprite = RightBtnImg[0];
-        ShownController().btnmoveSpeed = 0f;
+        if (ShownController() is { } hero) hero.btnmoveSpeed = 0f;
     }
 
     public void LeftMoveBtn()
     {
         Left_Btn.GetComponent<Image>()!.Sprite = LeftBtnImg[1];
-        ShownController().btnmoveSpeed = -0.75f;
+        if (ShownController() is { } hero) hero.btnmoveSpeed = -0.75f;
     }
 
     public void nonClickLeftMoveBtn()
     {
         Left_Btn.GetComponent<Image>()!.Sprite = LeftBtnImg[0];
-        ShownController().btnmoveSpeed = 0f;
+        if (ShownController() is { } hero) hero.btnmoveSpeed = 0f;
     }
 
     /// <summary>The jump, only while time runs; the move buttons work at any time scale.</summary>
     public void JumpBtn()
     {
-        if (Time.TimeScale > 0f) ShownController().CheckInputPhone();
+        if (Time.TimeScale > 0f) ShownController()?.CheckInputPhone();
     }
 
     /// <summary>
@@ -110,5 +110,6 @@ public sealed partial class GameManager
         JoyStickCheck = true;
     }
 
-    PlayerController ShownController() => SelectCharacter!.GetComponent<PlayerController>()!;
+    /// <summary>The shown hero's controller; none before a hero is shown, so the controls do nothing on the stage's first frame.</summary>
+    PlayerController? ShownController() => SelectCharacter.IsAlive() ? SelectCharacter!.GetComponent<PlayerController>() : null;
 }

@@ -51,6 +51,31 @@ public sealed class ControlsTests
     }
 
     [Theory]
+    [InlineData(Key.Right)]
+    [InlineData(Key.A)]
+    [InlineData(Key.Space)]
+    public void A_control_held_on_the_stages_first_frame_does_nothing_until_a_hero_is_shown(Key key)
+    {
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            var host = new Crownfall.Engine.Headless.HeadlessHost(seed: 1, layers: Crownfall.Data.GameLayers.Create());
+            GameScenes.Register(host.Loop);
+            host.Loop.RegisterScene(GameScenes.Stage, RoomlessStage.Build);
+            host.Loop.LoadFirstScene(GameScenes.Stage);
+            host.Input.Press(key);
+            host.Step(3);
+            Assert.Equal(0, host.Loop.IsolatedExceptions);
+            Assert.Empty(log.Errors);
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
+
+    [Theory]
     [InlineData(1f, 1)]
     [InlineData(0f, 0)]
     public void Touches_on_the_buttons_do_the_same(float timeScale, int jumps)
