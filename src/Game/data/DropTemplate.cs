@@ -3,6 +3,9 @@ namespace Crownfall.Data;
 /// <summary>One kind of drop (1 gold .. 7 hero heart): count from Min up to but not including Max, chance Per in percent, per source group.</summary>
 public sealed class DropTemplate : TemplateRow
 {
+    /// <summary>The largest count a table may give (exclusive, like every Max).</summary>
+    public const int MostDropped = 100;
+
     public string Kor = "";
     public int BasicMin;
     public int BasicMax;
@@ -30,20 +33,26 @@ public sealed class DropTemplate : TemplateRow
     {
         Index = Column.Int32(listValue, 0, nameof(Index));
         Kor = Column.Text(listValue, 1, nameof(Kor));
-        BasicMin = Column.Int16(listValue, 2, nameof(BasicMin));
-        BasicMax = Column.Int16(listValue, 3, nameof(BasicMax));
-        BasicPer = Column.Float(listValue, 4, nameof(BasicPer));
-        EliteMin = Column.Int16(listValue, 5, nameof(EliteMin));
-        EliteMax = Column.Int16(listValue, 6, nameof(EliteMax));
-        ElitePer = Column.Float(listValue, 7, nameof(ElitePer));
-        BossMin = Column.Int16(listValue, 8, nameof(BossMin));
-        BossMax = Column.Int16(listValue, 9, nameof(BossMax));
-        BossPer = Column.Float(listValue, 10, nameof(BossPer));
-        HeroMin = Column.Int16(listValue, 11, nameof(HeroMin));
-        HeroMax = Column.Int16(listValue, 12, nameof(HeroMax));
-        HeroPer = Column.Float(listValue, 13, nameof(HeroPer));
-        GiftMin = Column.Int16(listValue, 14, nameof(GiftMin));
-        GiftMax = Column.Int16(listValue, 15, nameof(GiftMax));
-        GiftPer = Column.Float(listValue, 16, nameof(GiftPer));
+        (BasicMin, BasicMax, BasicPer) = Group(listValue, 2, "Basic");
+        (EliteMin, EliteMax, ElitePer) = Group(listValue, 5, "Elite");
+        (BossMin, BossMax, BossPer) = Group(listValue, 8, "Boss");
+        (HeroMin, HeroMax, HeroPer) = Group(listValue, 11, "Hero");
+        (GiftMin, GiftMax, GiftPer) = Group(listValue, 14, "Gift");
+    }
+
+    /// <summary>
+    /// One source's count range and chance, refused unless 0 ≤ Min ≤ Max ≤ <see cref="MostDropped"/> and
+    /// the chance is a percentage: a count of thousands would make a kill build thousands of pickups.
+    /// </summary>
+    static (int Min, int Max, float Per) Group(IReadOnlyList<string> listValue, int first, string source)
+    {
+        var min = Column.Int16(listValue, first, source + "Min");
+        var max = Column.Int16(listValue, first + 1, source + "Max");
+        var per = Column.Float(listValue, first + 2, source + "Per");
+        if (min < 0) throw new TableRowException(first, $"{source}Min {min} is below 0");
+        if (max < min || max > MostDropped)
+            throw new TableRowException(first + 1, $"{source}Max {max} is not from {source}Min ({min}) to {MostDropped}");
+        if (!(per >= 0 && per <= 100)) throw new TableRowException(first + 2, $"{source}Per {per} is not a chance from 0 to 100");
+        return (min, max, per);
     }
 }

@@ -123,8 +123,8 @@ public sealed partial class MonsterScript : Component, IUpdate, IContactListener
             _anim?.SetBool("Death", true);
     }
 
-    /// <summary>The unit row of this monster, or none while the stage has no tables.</summary>
-    UnitTemplate? Row => GameManager.Instance?.UnitDataMgr.GetTemplate(MonsterIndex);
+    /// <summary>The unit row of this monster, or none while the stage has no tables; a missing row is logged once.</summary>
+    UnitTemplate? Row => GameManager.Instance?.UnitDataMgr.GetTemplateOrReport(MonsterIndex, GameObject.Name);
 
     MonsterHpBar? HpBar => HpbarCanvas.IsAlive() ? HpbarCanvas.GetComponent<MonsterHpBar>() : null;
 
