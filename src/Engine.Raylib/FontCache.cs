@@ -21,6 +21,7 @@ internal sealed class FontCache(string resourceRoot) : IDisposable
     }
 
     readonly Dictionary<string, Entry> fonts = new(StringComparer.Ordinal);
+    readonly ResourcePath files = new(resourceRoot);
 
     /// <summary>The atlas to draw a run of <paramref name="pixelSize"/> pixels with; raylib's own font when the file is missing.</summary>
     public Font Get(string? path, float pixelSize)
@@ -28,8 +29,8 @@ internal sealed class FontCache(string resourceRoot) : IDisposable
         var key = path ?? UI.Font.DefaultPath;
         if (!fonts.TryGetValue(key, out var entry))
         {
-            entry = new Entry { File = extensions.Select(e => Path.Combine(resourceRoot, key + e)).FirstOrDefault(File.Exists) };
-            if (entry.File is null) Log.Error($"Font \"{key}\" was not found under {resourceRoot}; drawing with the built-in font.");
+            entry = new Entry { File = files.File(key, extensions) };
+            if (entry.File is null) Log.Error($"Font \"{key}\" was not found under {files.Root}; drawing with the built-in font.");
             else entry.Codepoints = [.. UI.Font.Load(key, entry.File).Codepoints.Union(Enumerable.Range(32, 95)).Order()];
             fonts[key] = entry;
         }

@@ -2,19 +2,22 @@ namespace Crownfall.Engine;
 
 /// <summary>
 /// Loads resources by path below one root folder, caching hits and misses. A path has no extension,
-/// may hold dots in folder names, and cannot leave the root.
+/// may hold dots in folder names, and cannot leave the root (<see cref="ResourcePath"/> finds the files).
 /// </summary>
 internal sealed class ResourceStore(string root)
 {
+    static readonly string[] pngExtension = [".png"];
+    static readonly string[] sheetExtension = [".sheet.json"];
+
     static readonly string[] textExtensions = [".txt", ".json"];
     static readonly string[] audioExtensions = [".wav", ".ogg"];
     static readonly string[] fontExtensions = [".ttf", ".otf"];
 
     readonly Dictionary<(Type, string), object?> cache = [];
     readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
-    readonly string root = System.IO.Path.GetFullPath(root);
+    readonly ResourcePath files = new(root);
 
-    public string Root => root;
+    public string Root => files.Root;
 
     public void RegisterTemplate(string path, Func<GameObject> build) => templates[path] = new Template(path, build);
 
@@ -38,53 +41,35 @@ internal sealed class ResourceStore(string root)
     object? LoadUncached(Type type, string path)
     {
         if (type == typeof(Template)) return templates.GetValueOrDefault(path);
-        if (FileBase(path) is not { } file) return null;
         if (type == typeof(TextAsset))
-            return FirstExisting(file, textExtensions) is { } text ? new TextAsset(path, File.ReadAllText(text, System.Text.Encoding.UTF8)) : null;
+            return files.File(path, textExtensions) is { } text ? new TextAsset(path, File.ReadAllText(text, System.Text.Encoding.UTF8)) : null;
         if (type == typeof(Sprite))
-            return LoadSheet(path, file) is { } sheet ? sheet.Frames.FirstOrDefault() : null;
+            return LoadSheet(path) is { } sheet ? sheet.Frames.FirstOrDefault() : null;
         if (type == typeof(SpriteSheet))
-            return LoadSheet(path, file);
+            return LoadSheet(path);
         if (type == typeof(AudioClip))
         {
-            if (FirstExisting(file, audioExtensions) is not { } sound) return null;
+            if (files.File(path, audioExtensions) is not { } sound) return null;
             var (length, rate, channels) = MediaHeaders.AudioInfo(sound);
             return new AudioClip(path, sound, length, rate, channels);
         }
         if (type == typeof(UI.Font))
-            return FirstExisting(file, fontExtensions) is { } font ? UI.Font.Load(path, font) : null;
+            return files.File(path, fontExtensions) is { } font ? UI.Font.Load(path, font) : null;
         throw new NotSupportedException($"Resources of type {type.Name} cannot be loaded by path.");
     }
 
     /// <summary>A PNG and its optional description; without one the whole image is a single frame.</summary>
-    SpriteSheet? LoadSheet(string path, string file)
+    SpriteSheet? LoadSheet(string path)
     {
-        var png = file + ".png";
-        if (!File.Exists(png)) return null;
         var cached = cache.GetValueOrDefault((typeof(SpriteSheet), path)) as SpriteSheet;
         if (cached is not null) return cached;
+        if (files.File(path, pngExtension) is not { } png) return null;
         var (width, height) = MediaHeaders.PngSize(png);
-        var description = file + ".sheet.json";
-        var sheet = File.Exists(description)
+        var description = files.File(path, sheetExtension);
+        var sheet = description is not null
             ? SheetDescription.Read(path, png, File.ReadAllText(description), width, height)
             : new SpriteSheet(path, 100f, [new Sprite(path, png, path, new PixelRect(0, 0, width, height), new(0.5f, 0.5f), 100f)], []);
         cache[(typeof(SpriteSheet), path)] = sheet;
         return sheet;
-    }
-
-    static string? FirstExisting(string file, string[] extensions) =>
-        extensions.Select(e => file + e).FirstOrDefault(File.Exists);
-
-    /// <summary>The file path without extension, or null for a path that would leave the root.</summary>
-    string? FileBase(string path)
-    {
-        if (path.Length == 0 || System.IO.Path.IsPathRooted(path) || path.Contains('\\') || path.Contains('\0')
-            || path.Split('/').Any(part => part is ".." or "." or ""))
-        {
-            Log.Error($"Resource path \"{path}\" is refused: paths are relative to the resource root, with no '..'.");
-            return null;
-        }
-        var full = System.IO.Path.GetFullPath(System.IO.Path.Combine(root, path));
-        return full.StartsWith(root + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 }
