@@ -14,7 +14,8 @@ internal sealed class ResourcePath
     public ResourcePath(string root)
     {
         var full = Path.GetFullPath(root);
-        Root = Path.TrimEndingDirectorySeparator(new DirectoryInfo(full).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? full);
+        var real = Directory.Exists(full) ? new DirectoryInfo(full).ResolveLinkTarget(returnFinalTarget: true)?.FullName : null;
+        Root = Path.TrimEndingDirectorySeparator(real ?? full);
     }
 
     /// <summary>The real folder the resources live in.</summary>
