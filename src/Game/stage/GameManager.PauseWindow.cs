@@ -95,6 +95,8 @@ public sealed partial class GameManager
     void EquipmentInfo(int id)
     {
         if (!PreferencesItemState(id)) return;
+        // Equipment has no description: the one of an item shown before must not stay under it.
+        Pause.Description.Content = "";
         var item = myChar.itemDataMgr.GetTemplate(id)!;
         if (!GradeTexts(item.Grade, id + EquipmentNameText, myChar.EquipmentAll[id])) return;
         if (SkillDataMgr.GetTemplate(item.Option1) is not { } option) return;

@@ -109,8 +109,9 @@ internal static class StagePauseWindow
             Label(row, "Status_Text", "", Top, new Vector2(-16f, -6f), new Vector2(150f, 40f), 28f, TextAnchor.MiddleLeft);
             Label(row, "Lv_Text", "", TopRight, new Vector2(-12f, -6f), new Vector2(60f, 40f), 26f, TextAnchor.MiddleRight);
         }
-        Label(content, "Description", "", Top, new Vector2(0f, -124f), new Vector2(860f, 150f), 34f, TextAnchor.UpperLeft);
-        Label(content, "Info_Text", "", Top, new Vector2(0f, -284f), new Vector2(860f, 130f), 32f, TextAnchor.UpperLeft);
+        // The option text right under the stats; an active item's or stone's description below it.
+        Label(content, "Description", "", Top, new Vector2(0f, -250f), new Vector2(860f, 160f), 32f, TextAnchor.UpperLeft);
+        Label(content, "Info_Text", "", Top, new Vector2(0f, -118f), new Vector2(860f, 130f), 32f, TextAnchor.UpperLeft);
 
         Label(info, "Name_Text", "", TopLeft, new Vector2(30f, -18f), new Vector2(560f, 64f), 46f, TextAnchor.MiddleLeft);
         Label(info, "Grade_Text", "", TopRight, new Vector2(-30f, -14f), new Vector2(260f, 44f), 32f, TextAnchor.MiddleRight);

@@ -73,6 +73,11 @@ public sealed class PauseWindowTests
         Assert.Equal("<color=#FFFFFF>Lv.3</color>", TextOf(Info + "Lv_Text"));
         Assert.Equal(Text(10002) + "\n<color=#00FF00>Attack +7%</color>\n", TextOf(InfoContent + "Info_Text"));
         Assert.Equal("02_Equipment/Item/2000", Node(Cells + "Cell_2/Equipment").GetComponent<Image>()!.Sprite!.Name);
+
+        // Back on the crossbow, the relic's description does not stay under it.
+        Select(run, 0);
+        Assert.Equal("", TextOf(InfoContent + "Description"));
+        Assert.Equal("<color=#FDE43C>Crossbow</color>", TextOf(Info + "Name_Text"));
     }
 
     [Fact]
