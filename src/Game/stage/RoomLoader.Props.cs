@@ -2,6 +2,7 @@ using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
+using Crownfall.Hero;
 
 namespace Crownfall.Stage;
 
@@ -103,14 +104,28 @@ public static partial class RoomLoader
         var altar = RoomSheets.Frame(sheets.Props, "altar");
         for (var i = 0; i < plan.Marks.Altars.Count; i++)
             Slot(i, plan.CellFloor(plan.Marks.Altars[i]), altar);
-        if (plan.Marks.Stand is { } stand) Slot(plan.Marks.Altars.Count, plan.CellFloor(stand), RoomSheets.Frame(sheets.Boxes, "stand_0"));
+        if (plan.Marks.Stand is { } stand) StandOffers(Slot(plan.Marks.Altars.Count, plan.CellFloor(stand), RoomSheets.Frame(sheets.Boxes, "stand_0")));
 
-        void Slot(int index, Vector2 floor, Sprite sprite)
+        GameObject Slot(int index, Vector2 floor, Sprite sprite)
         {
             var slot = Point(holder, index.ToString(System.Globalization.CultureInfo.InvariantCulture), floor);
             Picture(slot, sprite, PropOrder + 1);
             // The offer floats just above the top of its altar.
-            Point(slot, "Offer", new Vector2(0, sprite.WorldSize.Y + 0.5f));
+            return Point(slot, "Offer", new Vector2(0, sprite.WorldSize.Y + 0.5f));
         }
     }
+
+    /// <summary>The shop's stand offers the healing potion and an orb of a stone drawn at random, 10 gold each.</summary>
+    static void StandOffers(GameObject anchor)
+    {
+        if (Resources.Load<Template>(OfferTemplates.Potion) is { } potion)
+            potion.Instantiate(anchor.Transform, anchor.Transform.Position + new Vector3(StandSpacing, 0, 0), 0f);
+        var kind = GameRandom.Range(0, OfferTemplates.StoneNames.Length);
+        if (Resources.Load<Template>(OfferTemplates.OrbPath(kind)) is not { } orbTemplate) return;
+        var orb = orbTemplate.Instantiate(anchor.Transform, anchor.Transform.Position - new Vector3(StandSpacing, 0, 0), 0f);
+        orb.Transform.LocalScale = new Vector3(OfferTemplates.OrbScale, OfferTemplates.OrbScale, 1f);
+    }
+
+    /// <summary>How far the potion and the orb stand to either side of the stand's middle.</summary>
+    const float StandSpacing = 0.45f;
 }

@@ -57,14 +57,14 @@ public sealed partial class RoomManager
                 Place(EquipmentRoomPostion, activateMonsters: false);
                 myChar.ActiveItemCost.Clear();
                 manager?.StoreUI.SetActive(true);
-                LaterPart.Call(GameObject, "ItemManager");
-                LaterPart.Call(manager?.GameObject, "StoreCostCheck");
+                ItemManager();
+                manager?.StoreCostCheck();
                 break;
             case RoomKind.Relic:
                 if (!heroChapter) myChar.GiftboxDropCheck = false;
                 myChar.StartCheck = false;
                 Place(AntiqueRoomPostion, activateMonsters: false);
-                LaterPart.Call(GameObject, "AntiqueManager");
+                AntiqueManager();
                 break;
             case RoomKind.Boss:
                 BossRewardDropCheck = false;

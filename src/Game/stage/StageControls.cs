@@ -37,13 +37,14 @@ internal sealed record StageControls(
         var jump = Button(outer, "Jump_Btn", Stage + "Btn_Jump", BottomRight, ActionSpot, new Vector2(256f, 256f), Key.Space, Key.Up, Key.W);
         jump.OnPress.Add(OperationBinding.Call(manager, nameof(GameManager.JumpBtn)));
         var select = Button(outer, "Select_Btn", Stage + "Btn_Select", BottomRight, ActionSpot, new Vector2(256f, 256f), Key.E, Key.Enter);
+        select.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.DestroyItem)));
         var giftBox = BadgedButton(outer, "GiftBox_Btn", "Key");
         // At the reward box the pick-up key opens it as the window's own buttons do.
         giftBox.GetComponent<Button>()!.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.GiftBoxOpenCheck)));
         var ad = BadgedButton(outer, "AD_Btn", "Gold");
 
         ItemSlot(outer, manager);
-        StoneSlot(outer);
+        StoneSlot(outer, manager);
 
         return new StageControls(outer, inner, left.GameObject, right.GameObject, jump.GameObject,
             select.GameObject, giftBox, ad,
@@ -71,10 +72,14 @@ internal sealed record StageControls(
             Picture(slot, $"Item_{kind}", $"02_Equipment/Item/{1999 + kind}", Center, Vector2.Zero, new Vector2(112f, 112f));
     }
 
-    /// <summary>The selected elemental stone (child 0 for none) with its charge count.</summary>
-    static void StoneSlot(GameObject parent)
+    /// <summary>The selected elemental stone (child 0 for none) with its charge count; a touch (or S, ↓) picks the next stone.</summary>
+    static void StoneSlot(GameObject parent, GameObject manager)
     {
         var slot = Panel(parent, "Element_Image", BottomRight, new Vector2(-100f, 350f), new Vector2(150f, 150f), "PanelInner");
+        var button = slot.AddComponent<Button>();
+        button.Keys.Add(Key.S);
+        button.Keys.Add(Key.Down);
+        button.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.ElementStonUse)));
         Picture(slot, "None", Currency + "Stone_Flame", Center, Vector2.Zero, new Vector2(96f, 96f), new Color(0.35f, 0.33f, 0.5f, 0.6f));
         foreach (var stone in new[] { "Flame", "Ice", "Earth", "Nature" })
             Picture(slot, "Stone_" + stone, Currency + "Stone_" + stone, Center, Vector2.Zero, new Vector2(112f, 112f));

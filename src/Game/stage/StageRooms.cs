@@ -42,6 +42,8 @@ internal static class StageRooms
             Stage_Parent = parts.Background.Transform.Parent?.Parent?.GameObject,
             DontTouchBtn_Panel = blocker,
             ShopBoard = ShopBoards(parts.Canvas),
+            EquipmentItem = Resources.Load<Template>(Hero.OfferTemplates.Equipment),
+            ActiveItem = Resources.Load<Template>(Hero.OfferTemplates.Relic),
             SmallPositionArrays = Lists(RoomKind.Small, t => new SmallPositionArray { StartPosition = t }),
             MidiumPositionArrays = Lists(RoomKind.Medium, t => new MidiumPositionArray { StartPosition = t }),
             LargePositionArrays = Lists(RoomKind.Large, t => new LargePositionArray { StartPosition = t }),

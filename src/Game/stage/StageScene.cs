@@ -65,6 +65,8 @@ public static class StageScene
         {
             PlayerSkill = [.. new int[SkillSlots]],
             DropItem = PickupTemplates.DropList(),
+            ElementalStone = OfferTemplates.Orbs(),
+            ObtainItem = Resources.Load<Template>(OfferTemplates.ObtainDisplay),
             JoyStickObj = controls.JoyStickObj,
             JoyStick = controls.JoyStick,
             Left_Btn = controls.Left_Btn,

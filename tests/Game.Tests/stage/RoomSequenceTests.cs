@@ -121,7 +121,9 @@ public sealed class RoomSequenceTests
     [Fact]
     public void TheShopRoomShowsThePriceDisplayAndSetsItsBoards()
     {
-        using var r = new RoomRun(before: p => p.Stage = 2);
+        // The offer pools are handed over on the run's first frame, so the shop is the room after that.
+        using var r = new RoomRun(before: p => p.Stage = 1);
+        r.Rooms.NextStage();
         Assert.Equal(3, r.Profile.Stage);
         Assert.True(r.Manager.StoreUI.ActiveSelf);
         Assert.All(r.Rooms.ShopCostboard, Assert.True);
