@@ -25,6 +25,7 @@ public sealed class ActiveItemScript : Component, IContactListener
     /// <summary>The effect line last built; kept when the next item has no line of its own.</summary>
     public string AddText = "";
     public bool SoundCheck;
+    [NonSerialized] bool standing;
 
     protected override void Start()
     {
@@ -53,6 +54,7 @@ public sealed class ActiveItemScript : Component, IContactListener
     void Stay()
     {
         OfferWindow.Show(instance!);
+        standing = true;
         AntiqueItemInfoWindow();
         OfferWindow.SoundOnce(ref SoundCheck);
     }
@@ -60,7 +62,14 @@ public sealed class ActiveItemScript : Component, IContactListener
     void Leave()
     {
         OfferWindow.Hide(instance!, plates: true);
+        standing = false;
         SoundCheck = false;
+    }
+
+    /// <summary>Taken, or gone with its room while the hero stood on it: its window goes with it.</summary>
+    protected override void OnDestroy()
+    {
+        if (standing && instance.IsAlive()) OfferWindow.Hide(instance, plates: false);
     }
 
     /// <summary>No stats block; the effect line, then the name and level in the grade's colour.</summary>

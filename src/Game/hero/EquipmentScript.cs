@@ -29,6 +29,7 @@ public sealed class EquipmentScript : Component, IContactListener
     public string AddText = "";
     /// <summary>The window sound played during this stay.</summary>
     public bool SoundCheck;
+    [NonSerialized] bool standing;
 
     protected override void Start()
     {
@@ -48,6 +49,7 @@ public sealed class EquipmentScript : Component, IContactListener
     {
         if (!other.CompareTag("Player") || instance is null) return;
         OfferWindow.Show(instance);
+        standing = true;
         ItemInfoWindow();
         instance.UniqueNum = UniqueNum;
         OfferWindow.SoundOnce(ref SoundCheck);
@@ -57,13 +59,16 @@ public sealed class EquipmentScript : Component, IContactListener
     {
         if (!other.CompareTag("Player") || instance is null) return;
         OfferWindow.Hide(instance, plates: false);
+        standing = false;
         SoundCheck = false;
     }
 
-    /// <summary>Taken or removed with its room: the door logic hears of it.</summary>
+    /// <summary>Taken or removed with its room: the door logic hears of it, and its window goes with it.</summary>
     protected override void OnDestroy()
     {
-        if (instance.IsAlive()) instance.DoorOpen();
+        if (!instance.IsAlive()) return;
+        instance.DoorOpen();
+        if (standing) OfferWindow.Hide(instance, plates: false);
     }
 
     /// <summary>Name and level in the grade's colour, then the stats and the option line.</summary>

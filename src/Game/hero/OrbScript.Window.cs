@@ -10,11 +10,13 @@ public sealed partial class OrbScript
     /// <summary>The effect line last built; kept when the next stone has no line of its own.</summary>
     public string AddText = "";
     public bool SoundCheck;
+    [NonSerialized] bool standing;
 
     public void OnTriggerStay2D(Collider2D other)
     {
         if (!other.CompareTag("Player") || !InShop()) return;
         OfferWindow.Show(instance!);
+        standing = true;
         OrbInfo();
         OfferWindow.SoundOnce(ref SoundCheck);
     }
@@ -24,7 +26,14 @@ public sealed partial class OrbScript
     {
         if (!other.CompareTag("Player") || !InShop()) return;
         OfferWindow.Hide(instance!, plates: true);
+        standing = false;
         SoundCheck = false;
+    }
+
+    /// <summary>Bought, taken, or gone with its room while the hero stood on it: its window goes with it.</summary>
+    protected override void OnDestroy()
+    {
+        if (standing && instance.IsAlive()) OfferWindow.Hide(instance, plates: false);
     }
 
     bool InShop() => instance is not null && instance.RoomManagerObj.ActiveInHierarchy && RoomManager.Instance.EquipmentRoom;

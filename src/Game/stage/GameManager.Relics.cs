@@ -27,7 +27,7 @@ public sealed partial class GameManager
         myChar.PlayerEquipment.Add(id);
         ObtainDisplay("02_Equipment/Equipment/" + id.ToString(CultureInfo.InvariantCulture));
         if (RoomManager.Instance.EquipmentRoom) PriceBoardOff(equipment.GameObject);
-        Taken(equipment.GameObject);
+        Destroy(equipment.GameObject);
     }
 
     /// <summary>
@@ -41,7 +41,7 @@ public sealed partial class GameManager
         myChar.PlayerEquipment.Add(relic.ItemNum);
         ObtainDisplay("02_Equipment/Activeitem/" + relic.ItemNum.ToString(CultureInfo.InvariantCulture));
         AntiquityUse(relic.ItemNum);
-        Taken(relic.GameObject);
+        Destroy(relic.GameObject);
         DoorOpen();
     }
 

@@ -43,7 +43,7 @@ public sealed partial class GameManager
         if (myChar.PlayerEquipment.Contains(id)) orb.ObtainItemCheck = true;
         if (!orb.ObtainItemCheck) myChar.PlayerEquipment.Add(id);
         if (myChar.Stage % 10 is 3 or 6) PriceBoardOff(orb.GameObject);
-        Taken(orb.GameObject);
+        Destroy(orb.GameObject);
         myChar.Coin -= StandPrice;
     }
 
@@ -78,7 +78,7 @@ public sealed partial class GameManager
         HealingEffect_On();
         myChar.Coin -= StandPrice;
         if (myChar.Stage % 10 is 3 or 6) PriceBoardOff(active.GameObject);
-        Taken(active.GameObject);
+        Destroy(active.GameObject);
     }
 
     /// <summary>Writes the four equipment prices on the shop's plates, in altar order.</summary>
@@ -90,15 +90,6 @@ public sealed partial class GameManager
                 text.Content = Formats.Int(myChar.EquipmentCost[i]);
     }
 
-    /// <summary>
-    /// The offer goes. Its window goes with it: the hero is no longer on it, so Jump comes back (an
-    /// offer standing beside it shows its window again at the next physics step).
-    /// </summary>
-    void Taken(GameObject offer)
-    {
-        Destroy(offer);
-        OfferWindow.Hide(this, plates: false);
-    }
 
     /// <summary>The offer's slot is the sibling index of its grandparent: its anchor lies under the slot.</summary>
     static void PriceBoardOff(GameObject offer)
