@@ -10,7 +10,7 @@ internal sealed class RaylibInput(Func<Letterbox> letterbox) : IInputSource
     [
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
         (KeyboardKey.A, Key.A), (KeyboardKey.D, Key.D), (KeyboardKey.S, Key.S), (KeyboardKey.W, Key.W),
-        (KeyboardKey.E, Key.E), (KeyboardKey.P, Key.P), (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.E, Key.E), (KeyboardKey.Q, Key.Q), (KeyboardKey.P, Key.P), (KeyboardKey.Space, Key.Space),
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Escape, Key.Escape),
     ];
 

@@ -13,6 +13,7 @@ public enum Key
     S,
     W,
     E,
+    Q,
     P,
     Space,
     Enter,

@@ -72,13 +72,12 @@ internal sealed record StageControls(
             Picture(slot, $"Item_{kind}", $"02_Equipment/Item/{1999 + kind}", Center, Vector2.Zero, new Vector2(112f, 112f));
     }
 
-    /// <summary>The selected elemental stone (child 0 for none) with its charge count; a touch (or S, ↓) picks the next stone.</summary>
+    /// <summary>The selected elemental stone (child 0 for none) with its charge count; a touch (or Q) picks the next stone.</summary>
     static void StoneSlot(GameObject parent, GameObject manager)
     {
         var slot = Panel(parent, "Element_Image", BottomRight, new Vector2(-100f, 350f), new Vector2(150f, 150f), "PanelInner");
         var button = slot.AddComponent<Button>();
-        button.Keys.Add(Key.S);
-        button.Keys.Add(Key.Down);
+        button.Keys.Add(Key.Q);
         button.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.ElementStonUse)));
         Picture(slot, "None", Currency + "Stone_Flame", Center, Vector2.Zero, new Vector2(96f, 96f), new Color(0.35f, 0.33f, 0.5f, 0.6f));
         foreach (var stone in new[] { "Flame", "Ice", "Earth", "Nature" })
