@@ -57,9 +57,9 @@ public sealed partial class MonsterProjectile : Component, IUpdate, IContactList
 
     public void Update()
     {
-        Player = GameObject.Find(StageHeroes.HolderName);
+        if (!Player.IsAlive()) Player = GameObject.Find(StageHeroes.HolderName);
         // Homing bolts follow the hero by the common rule, never the seasonal shield.
-        if (StageHeroes.ActiveHero(myChar) is { } hero) TargetPos = hero;
+        if (StageHeroes.ActiveHero(myChar, Player) is { } hero) TargetPos = hero;
         if (Icicle) Transform.EulerAngles = new Vector3(0f, 0f, 180f);
         if (GuideShot) Home();
         else Transform.Translate(new Vector3(0f, BoltSpeed * myChar.SlowSpeed * Time.DeltaTime, 0f));

@@ -46,6 +46,8 @@ public sealed partial class MonsterTargeting : Component, IUpdate
     public bool LayerPoint;
     public bool MultiShot;
     public bool ContinuousShot;
+    /// <summary>The hero holder "Player", found once.</summary>
+    GameObject? heroHolder;
 
     protected override void Start()
     {
@@ -69,7 +71,8 @@ public sealed partial class MonsterTargeting : Component, IUpdate
     /// <summary>The active hero by the common rule; with none shown the last one found stays.</summary>
     public void TargetAutoCheck()
     {
-        if (StageHeroes.ActiveHero(myChar) is { } hero) PlayerList = hero;
+        if (!heroHolder.IsAlive()) heroHolder = GameObject.Find(HeroHolderName);
+        if (StageHeroes.ActiveHero(myChar, heroHolder) is { } hero) PlayerList = hero;
     }
 
     Vector3 Muzzle => (AttackPoint ?? Transform).Position;

@@ -40,9 +40,12 @@ internal static class StageHeroes
     /// The hero that monsters, bolts and pickups go for: the last shown child among the holder's first
     /// <see cref="MyObject.HeroNum"/>, never the seasonal shield's holder; none while no hero is shown.
     /// </summary>
-    public static GameObject? ActiveHero(MyObject myChar)
+    public static GameObject? ActiveHero(MyObject myChar) => ActiveHero(myChar, GameObject.Find(HolderName));
+
+    /// <summary>The same, in a hero holder found before (looking it up every frame costs a walk of the scene).</summary>
+    public static GameObject? ActiveHero(MyObject myChar, GameObject? holder)
     {
-        if (GameObject.Find(HolderName) is not { } holder) return null;
+        if (!holder.IsAlive()) return null;
         GameObject? found = null;
         var heroes = Math.Min(myChar.HeroNum, holder.Transform.ChildCount);
         for (var i = 0; i < heroes; i++)

@@ -143,6 +143,17 @@ public sealed class AttackPatternTests
     }
 
     [Fact]
+    public void The_seasonal_shield_holder_is_never_taken_for_the_hero_though_it_comes_last()
+    {
+        using var rig = new ShooterRig(before: p => p.HeroNum = 6);
+        var shield = Engine.GameObject.Find("Player")!.Transform.GetChild(5).GameObject;
+        shield.SetActive(true);
+        rig.Stage.Host.Step();
+        Assert.Equal(6, rig.Stage.Profile.HeroNum);
+        Assert.Same(rig.Hero, rig.Targeting.PlayerList);
+    }
+
+    [Fact]
     public void The_double_attack_fires_its_follow_up_then_its_pairs_even_without_the_multi_shot_flag()
     {
         using var rig = new ShooterRig(setUp: t => (t.MultiShot_Cnt, t.Continous_Cnt) = (1, 1));

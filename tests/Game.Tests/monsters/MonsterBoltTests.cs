@@ -165,6 +165,16 @@ public sealed class MonsterBoltTests
     }
 
     [Fact]
+    public void A_homing_bolt_that_never_found_a_hero_stays_where_it_is()
+    {
+        using var stage = new MonsterStage(p => p.HeroNum = 0);
+        var bolt = Fire(BoltTemplates.Homing, new Vector2(0, 80), 0f);
+        stage.Seconds(0.5);
+        Assert.Null(bolt.TargetPos);
+        Assert.Equal(new Vector3(0, 80, 0), bolt.Transform.Position);
+    }
+
+    [Fact]
     public void An_icicle_points_down_shatters_on_the_ground_stops_and_goes_a_tenth_of_a_second_later()
     {
         using var stage = new MonsterStage();

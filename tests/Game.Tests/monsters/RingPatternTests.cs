@@ -51,10 +51,20 @@ public sealed class RingPatternTests
     [Fact]
     public void The_ring_of_eight_makes_only_the_void_wraith_vanish_after_its_row_seconds()
     {
-        using var rig = new ShooterRig(unitRow: 49);
+        using var rig = new ShooterRig(unitRow: 49, withHero: false, setUp: t =>
+        {
+            var controller = new Engine.AnimatorController("Wraith");
+            controller.AddBool("Invisible");
+            t.GameObject.AddComponent<Engine.Animator>().Controller = controller;
+        });
+        var seconds = rig.Stage.Manager.UnitDataMgr.GetTemplate(49)!.P2;
+        var animator = rig.Targeting.GetComponent<Engine.Animator>()!;
         rig.Targeting.CircleShot();
         Assert.Equal([0f, 45f, 90f, 135f, 180f, 225f, 270f, 315f], rig.Angles());
-        Assert.True(rig.Targeting.IsInvoking(nameof(MonsterTargeting.Invisible)));
+        rig.Stage.Host.RunFor(seconds - 0.1);
+        Assert.False(animator.GetBool("Invisible"));
+        rig.Stage.Host.RunFor(0.2);
+        Assert.True(animator.GetBool("Invisible"));
         using var other = new ShooterRig(unitRow: 3);
         other.Targeting.CircleShot();
         Assert.False(other.Targeting.IsInvoking(nameof(MonsterTargeting.Invisible)));
