@@ -20,6 +20,8 @@ public sealed class HeroRun : IDisposable
 
     public HeroRun(string firstScene = Lobby)
     {
+        // The game's templates, which the stage's rooms create by path; the scenes below replace its own.
+        GameScenes.Register(Host.Loop);
         Host.Loop.RegisterScene(Title, () => _ = MyObject.MyChar);
         Host.Loop.RegisterScene(Lobby, () => _ = MyObject.MyChar);
         Host.Loop.RegisterScene(Stage, () =>
