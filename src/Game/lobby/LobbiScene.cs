@@ -15,6 +15,8 @@ namespace Crownfall.Lobby;
 public static class LobbiScene
 {
     public const string Name = "LobbiScene";
+    /// <summary>The lobby's own pictures and loops: backdrop, hero stand, shop cat, card turn, slot coin, forge fire.</summary>
+    public const string Sheet = "Sprites/UI/Lobby";
 
     public static void Build()
     {
@@ -33,8 +35,33 @@ public static class LobbiScene
         start.OnClick.Add(OperationBinding.SetActive(LobbiSceneChapters.StageSelectPanel(canvas, manager), true));
         LobbiScenePanels.Build(canvas, manager, lobby);
         LobbiSceneMain.ComingSoon(canvas, lobby);
+        RewardButtons(canvas);
 
         manager.AddComponent(lobby);
+    }
+
+    /// <summary>
+    /// The lobby's ads manager and the reward buttons in the panels that offer a reward: the forge's time
+    /// skip (50), the shop's equipment box (100) and its three free products (200, 201, 202).
+    /// </summary>
+    static void RewardButtons(GameObject canvas)
+    {
+        var ads = new GameObject(nameof(AdsManager));
+        ads.AddComponent<AdsManager>();
+        const string products = "CashShopPanel/Scroll View/Viewport/Content/Products/";
+        (string Path, int Number)[] rewards =
+        [
+            ("BlackSmithPanel/Top_Panel/AD_Timer/TimeAD_Btn", 50), (products + "AD_EquipmentBox_Btn", 100),
+            (products + "AD_ProductPanel/Box_Product_00", 200), (products + "AD_ProductPanel/Box_Product_01", 201),
+            (products + "AD_ProductPanel/Box_Product_02", 202),
+        ];
+        foreach (var (path, number) in rewards)
+        {
+            var slash = path.LastIndexOf('/');
+            var parent = canvas.Transform.Find(path[..slash])!.GameObject;
+            var part = parent.Transform.Find(path[(slash + 1)..])?.GameObject ?? Fill(parent, path[(slash + 1)..]);
+            part.AddComponent<Button>().OnClick.Add(OperationBinding.Call(ads, nameof(AdsManager.RewardVideo), number));
+        }
     }
 
     /// <summary>The close control of a panel, at that offset from the window's centre; Esc presses it too.</summary>

@@ -19,8 +19,9 @@ internal static class LobbiSceneChapters
     public static GameObject StageSelectPanel(GameObject canvas, GameObject manager)
     {
         var panel = Modal(canvas, "StageSelect_Panel");
-        var viewport = Node(panel, "Stage_Viewport", Center, new Vector2(0f, 160f), new Vector2(1080f, 620f));
-        var list = Node(viewport, "Stage_List", Center, Vector2.Zero, new Vector2(1080f, 620f));
+        // The window's frame is the list's holder, so the cards stay at child 0 / child 0.
+        var viewport = Stage.StageUi.Panel(panel, "Stage_Viewport", Center, new Vector2(0f, 60f), new Vector2(1000f, 1300f));
+        var list = Node(viewport, "Stage_List", Center, new Vector2(0f, 100f), new Vector2(1000f, 620f));
         list.AddComponent<Image>().Color = Color.Clear;
         var snap = list.AddComponent(new SnapScrollList { StagePanel = true });
         for (var c = 0; c <= Chapters; c++)
@@ -33,11 +34,11 @@ internal static class LobbiSceneChapters
         }
         LobbiSceneHeroes.ArrowButtons(panel, list, snap, 160f, Key.Left, Key.Right);
 
-        var name = Stage.StageUi.Panel(panel, "StageName", Center, new Vector2(0f, 620f), new Vector2(760f, 130f), "PanelInner");
+        var name = Stage.StageUi.Panel(panel, "StageName", Center, new Vector2(0f, 580f), new Vector2(760f, 130f), "PanelInner");
         FillLabel(name, "Text", "", 64f, color: Gold);
-        var start = CaptionButton(panel, "StartBtn", "Green", LobbyTexts.Start, Center, new Vector2(0f, -330f), new Vector2(520f, 150f), Key.Enter);
+        var start = CaptionButton(panel, "StartBtn", "Green", LobbyTexts.Start, Center, new Vector2(0f, -360f), new Vector2(520f, 150f), Key.Enter);
         start.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.StageInput)));
-        Label(panel, "Impassible_Text", "", Center, new Vector2(0f, -330f), new Vector2(900f, 150f), 44f);
+        Label(panel, "Impassible_Text", "", Center, new Vector2(0f, -360f), new Vector2(860f, 150f), 44f);
         var close = Button(panel, "Close_Btn", Common + "Btn_Close", TopRight, new Vector2(-30f, -30f), new Vector2(120f, 120f), Key.Escape);
         close.OnClick.Add(OperationBinding.SetActive(panel, false));
         return panel;

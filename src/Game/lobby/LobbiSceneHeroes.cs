@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
 using Crownfall.Shell;
@@ -52,11 +53,14 @@ internal static class LobbiSceneHeroes
 
     /// <summary>
     /// One view per hero on the snapping list: child 0 the figure (an animator with the bool "Throne" and
-    /// a layer per look, children "Sit" and "Crown"), the stand under it, and "Weapone" (a picture; the
+    /// a layer per look, children "Sit" and "Crown"), and "Weapone" (a picture; the
     /// Wizard's holds one child per weapon skin).
     /// </summary>
     static void Carousel(GameObject canvas)
     {
+        // One stand at the centre, behind the carousel: the centred hero stands on it.
+        var stand = Node(canvas, "Hero_Stand", Center, new Vector2(0f, CarouselY - 215f), new Vector2(384f, 112f));
+        stand.AddComponent(new Image { Sprite = Frame(LobbiScene.Sheet, "stand"), RaycastTarget = false });
         var list = Node(canvas, "HeroCharacterViewport", Center, new Vector2(0f, CarouselY), new Vector2(1080f, 560f));
         list.AddComponent<Image>().Color = Color.Clear;
         var snap = list.AddComponent(new SnapScrollList { StagePanel = false });
@@ -65,13 +69,12 @@ internal static class LobbiSceneHeroes
             var view = Node(list, LoadingScene.HeroSheets[h], Center, Vector2.Zero, new Vector2(600f, 560f));
             var figure = Node(view, "Figure", Center, new Vector2(0f, 40f), new Vector2(480f, 480f));
             figure.AddComponent(new Image { RaycastTarget = false });
-            figure.AddComponent(new Animator { Controller = Figure(h) });
+            var animator = figure.AddComponent(new Animator { Controller = Figure(h) });
+            Wear(animator, MyObject.MyChar.EquipmentCostume[h]);
             Picture(figure, "Sit", Common + "PanelLight", Bottom, Vector2.Zero, new Vector2(300f, 60f));
             var crown = Picture(figure, "Crown", Common + "PanelLight", Top, Vector2.Zero, new Vector2(120f, 120f));
             crown.GetComponent<Image>()!.Sprite = Frame("Sprites/Pickups/Pickups", "crown_0");
             crown.GetComponent<Image>()!.Type = ImageType.Simple;
-            Picture(view, "Stand", Common + "PanelLight", Bottom, new Vector2(0f, 20f), new Vector2(380f, 70f), new Color(0.55f, 0.45f, 0.7f)).Transform.SetAsFirstSibling();
-            figure.Transform.SetAsFirstSibling();
             var weapon = Node(view, "Weapone", Right, new Vector2(-40f, 60f), new Vector2(120f, 120f));
             if (h == 3)
                 for (var w = 0; w < Looks; w++) Picture(weapon, $"Weapone_{w}", $"03_UI/07_Skin/01_SkinIcon/{300 + w}", Center, Vector2.Zero, new Vector2(120f, 120f)).SetActive(w == 0);
@@ -99,6 +102,12 @@ internal static class LobbiSceneHeroes
         for (var look = 1; look < Looks; look++)
             controller.AddLayer($"Costume{look}").AddState("Idle", Idle(hero, look));
         return controller;
+    }
+
+    /// <summary>The figure opens in the hero's worn costume: look c's layer alone has weight.</summary>
+    static void Wear(Animator animator, int costume)
+    {
+        for (var layer = 0; layer < Looks; layer++) animator.SetLayerWeight(layer, layer == costume ? 1f : 0f);
     }
 
     static AnimationClip Idle(int hero, int look)

@@ -15,7 +15,7 @@ internal static class LobbiSceneMain
     public static void Backdrop(GameObject canvas)
     {
         var backdrop = Fill(canvas, "Lobby_BackGround");
-        var image = backdrop.AddComponent(new Image { Sprite = Frame(Shell.TitleScene.TitleSheet, "title_0"), Color = new Color(0.42f, 0.4f, 0.55f) });
+        var image = backdrop.AddComponent(new Image { Sprite = Frame(LobbiScene.Sheet, "backdrop"), Color = new Color(0.8f, 0.78f, 0.88f) });
         image.RaycastTarget = false;
     }
 

@@ -1,0 +1,29 @@
+using Crownfall.Data;
+using Crownfall.Engine;
+using Crownfall.Engine.Raylib;
+
+namespace Crownfall.Window.Tests;
+
+public class LobbyWindowTests
+{
+    /// <summary>The lobby in each text column (Korean, English, Japanese, Chinese), saved for review as lobby-N.png.</summary>
+    [WindowFact]
+    public void The_lobby_draws_its_heroes_counters_and_start_in_every_language()
+    {
+        for (var language = 0; language < LocalisedText.LanguageCount; language++)
+        {
+            var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", $"lobby-{language}.png");
+            if (File.Exists(shot)) File.Delete(shot);
+            var host = new RaylibHost(new RaylibHostOptions { Frames = 30, ScreenshotPath = shot, Seed = 1, Prefs = new MemoryPrefsStore() });
+            GameScenes.Register(host.Loop);
+            MyObject.MyChar.LanguageNum = language;
+            host.Loop.LoadFirstScene(GameScenes.Lobby);
+
+            host.Run();
+
+            Assert.True(File.Exists(shot), $"no screenshot was saved for language {language}");
+            Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, "the picture has too few colours to be the lobby");
+            Assert.Equal(0, host.Loop.IsolatedExceptions);
+        }
+    }
+}
