@@ -3,8 +3,9 @@ namespace Crownfall.Engine;
 /// <summary>
 /// The preference store of a data directory: "prefs.json", replaced atomically at each flush with the
 /// previous file kept as "prefs.json.bak". Entries that are not a string or an int are skipped one by
-/// one. A damaged file is moved aside and read from the backup, else what it held before the damage is
-/// kept, else the store starts empty; either way the next flush writes a sound file.
+/// one. A damaged file is moved aside and read from the backup, with what the damaged file still held
+/// before its damage laid over it (those are the newer values); with neither, the store starts empty.
+/// Either way the next flush writes a sound file.
 /// </summary>
 public sealed class FilePrefsStore : PrefsStore
 {
@@ -19,7 +20,7 @@ public sealed class FilePrefsStore : PrefsStore
     public static FilePrefsStore Open(string dataDirectory)
     {
         var path = Path.Combine(dataDirectory, DataDirectory.PrefsFile);
-        var entries = AtomicFile.Read(path, "The profile", PrefsJson.Read, out var fellBack, PrefsJson.Salvage);
+        var entries = AtomicFile.Read(path, "The profile", PrefsJson.Read, out var fellBack, PrefsJson.Recover);
         var store = new FilePrefsStore(path, entries);
         if (fellBack) store.MarkDirty();
         return store;

@@ -46,21 +46,27 @@ internal static class PrefsJson
         return entries;
     }
 
-    /// <summary>The entries a damaged file held before its damage; none when it held none.</summary>
-    public static Dictionary<string, PrefValue>? Salvage(byte[] content)
+    /// <summary>
+    /// The backup's entries (none when it was unusable) with the entries a damaged file still held before
+    /// its damage laid over them; none when neither gives any.
+    /// </summary>
+    public static Dictionary<string, PrefValue>? Recover(byte[] damaged, Dictionary<string, PrefValue>? backup)
     {
         var entries = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
         try
         {
-            ReadInto(entries, content, "the damaged file");
+            // Its bad entries were reported when it was first read.
+            ReadInto(entries, damaged, where: null);
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
         }
-        return entries.Count > 0 ? entries : null;
+        if (entries.Count == 0) return backup;
+        foreach (var (key, value) in backup ?? []) entries.TryAdd(key, value);
+        return entries;
     }
 
-    static void ReadInto(Dictionary<string, PrefValue> entries, byte[] content, string where)
+    static void ReadInto(Dictionary<string, PrefValue> entries, byte[] content, string? where)
     {
         var span = content.AsSpan();
         if (span.StartsWith("\uFEFF"u8)) span = span[3..];
@@ -71,8 +77,16 @@ internal static class PrefsJson
         {
             var name = reader.GetString()!;
             reader.Read();
-            if (Entry(ref reader) is { } value) entries[name] = value;
-            else Log.Warning($"{where}: skipped the entry \"{name}\", which holds {Shown(ref reader)}, not a string or an int.");
+            if (Entry(ref reader) is { } value)
+            {
+                // A number that ends the data may be cut short ("12" cut to "1"): it is not taken.
+                if (reader.TokenType != JsonTokenType.Number || reader.BytesConsumed < span.Length) entries[name] = value;
+            }
+            else
+            {
+                var shown = StepOver(ref reader);
+                if (where is not null) Log.Warning($"{where}: skipped the entry \"{name}\", which holds {shown}, not a string or an int.");
+            }
         }
         // Anything after the object, or a truncated one, makes the reader throw here.
         while (reader.Read()) { }
@@ -86,7 +100,7 @@ internal static class PrefsJson
     };
 
     /// <summary>A short view of the skipped value; objects and arrays are stepped over whole.</summary>
-    static string Shown(ref Utf8JsonReader reader)
+    static string StepOver(ref Utf8JsonReader reader)
     {
         switch (reader.TokenType)
         {

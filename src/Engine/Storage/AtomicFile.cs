@@ -41,13 +41,14 @@ internal static class AtomicFile
     }
 
     /// <summary>
-    /// The parsed content of the file, else of its backup, else what <paramref name="salvage"/> recovers
-    /// of the damaged file, else none. <paramref name="parse"/> gets the bytes and the path they came from
-    /// and throws FormatException for damaged content. Falling back logs one line that begins with
-    /// <paramref name="what"/> ("The profile"); <paramref name="fellBack"/> says whether that happened
-    /// (the caller then rewrites the file).
+    /// The parsed content of the file, else of its backup, else none. <paramref name="parse"/> gets the
+    /// bytes and the path they came from and throws FormatException for damaged content. For a damaged
+    /// file, <paramref name="recover"/> may lay what it can still read of it over the backup's content
+    /// (null when the backup is unusable), since the damaged file holds the newer values. Falling back
+    /// logs one line that begins with <paramref name="what"/> ("The profile"); <paramref name="fellBack"/>
+    /// says whether that happened (the caller then rewrites the file).
     /// </summary>
-    public static T? Read<T>(string path, string what, Func<byte[], string, T> parse, out bool fellBack, Func<byte[], T?>? salvage = null)
+    public static T? Read<T>(string path, string what, Func<byte[], string, T> parse, out bool fellBack, Func<byte[], T?, T?>? recover = null)
         where T : class
     {
         fellBack = false;
@@ -59,15 +60,13 @@ internal static class AtomicFile
         if (problem == Missing && backupProblem == Missing) return null;
         fellBack = true;
         var aside = damagedBytes is null ? "" : MoveAside(path);
+        var recovered = damagedBytes is null || recover is null ? backupValue : recover(damagedBytes, backupValue);
+        var kept = recovered is not null && !ReferenceEquals(recovered, backupValue) ? " with what could be read of the damaged file" : "";
         if (backupProblem is null)
-        {
-            Log.Warning($"{what} {path} {problem}; read the backup {backup} instead.{aside}");
-            return backupValue;
-        }
-        var salvaged = damagedBytes is null || salvage is null ? null : salvage(damagedBytes);
-        var outcome = salvaged is null ? "starting empty" : "kept what could be read before the damage";
-        Log.Error($"{what} {path} {problem} and the backup {backup} {backupProblem}; {outcome}.{aside}");
-        return salvaged;
+            Log.Warning($"{what} {path} {problem}; read the backup {backup} instead{kept}.{aside}");
+        else
+            Log.Error($"{what} {path} {problem} and the backup {backup} {backupProblem}; {(recovered is null ? "starting empty" : "kept what could be read before the damage")}.{aside}");
+        return recovered;
     }
 
     const string Missing = "is missing";

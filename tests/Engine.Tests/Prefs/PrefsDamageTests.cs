@@ -33,26 +33,29 @@ public sealed class PrefsDamageTests : IDisposable
 
     static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
-    public static TheoryData<string, byte[]> WholeFileDamage => new()
+    // Each case: the damaged file, and the Gem it leaves: 1 from the backup, 2 from what the damaged file still held.
+    public static TheoryData<string, byte[], int> WholeFileDamage => new()
     {
-        { "half a file", Bytes("{\n  \"Gem\": 2,\n  \"So") },
-        { "empty", [] },
-        { "random bytes", [0xFF, 0x00, 0x13, 0x37, 0xC3] },
-        { "an array", Bytes("[1, 2]") },
-        { "a string", Bytes("\"Gem\"") },
-        { "two objects", Bytes("{\"Gem\": 2} {\"Gem\": 3}") },
-        { "a bad UTF-8 key", [.. Bytes("{\""), 0xC3, 0x28, .. Bytes("\": 1}")] },
+        { "half a file", Bytes("{\n  \"Gem\": 2,\n  \"So"), 2 },
+        { "cut inside a number", Bytes("{\n  \"Gem\": 2"), 1 },
+        { "empty", [], 1 },
+        { "random bytes", [0xFF, 0x00, 0x13, 0x37, 0xC3], 1 },
+        { "an array", Bytes("[1, 2]"), 1 },
+        { "a string", Bytes("\"Gem\""), 1 },
+        { "two objects", Bytes("{\"Gem\": 2} {\"Gem\": 3}"), 2 },
+        { "a bad UTF-8 key", [.. Bytes("{\""), 0xC3, 0x28, .. Bytes("\": 1}")], 1 },
     };
 
     [Theory]
     [MemberData(nameof(WholeFileDamage))]
-    public void A_damaged_file_is_moved_aside_and_read_from_the_backup_which_the_next_write_keeps(string what, byte[] damaged)
+    public void A_damaged_file_is_moved_aside_and_read_from_the_backup_which_the_next_write_keeps(string what, byte[] damaged, int gem)
     {
         WriteTwice();
         File.WriteAllBytes(PrefsPath, damaged);
 
         var store = FilePrefsStore.Open(dir);
-        Assert.Equal(1, store.GetInt("Gem"));
+        Assert.Equal(gem, store.GetInt("Gem"));
+        Assert.Equal(0, store.GetInt("Soul"));
         var line = Assert.Single(log.Lines);
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.StartsWith($"The profile {PrefsPath} is damaged", line.Message);
@@ -63,9 +66,10 @@ public sealed class PrefsDamageTests : IDisposable
 
         // The next flush rewrites the file even though nothing was set, and the good backup stays.
         Assert.True(store.Flush());
-        Assert.Equal(1, FilePrefsStore.Open(dir).GetInt("Gem"));
+        Assert.Equal(gem, FilePrefsStore.Open(dir).GetInt("Gem"));
+        Assert.Equal(1, PrefsJson.Read(File.ReadAllBytes(BackupPath), BackupPath)["Gem"].Number);
         File.WriteAllBytes(PrefsPath, damaged);
-        Assert.Equal(1, FilePrefsStore.Open(dir).GetInt("Gem"));
+        Assert.Equal(gem, FilePrefsStore.Open(dir).GetInt("Gem"));
         Assert.Equal(2, DamagedFiles.Length);
     }
 

@@ -17,9 +17,7 @@ public sealed class RandomInputRunTests : IDisposable
         var failed = new List<int>();
         var script = Path.Combine(dir, "random.script");
         // The runs' own log lines would bury the test output; each run keeps them in its data directory.
-        var standardError = Console.Error;
-        Console.SetError(TextWriter.Null);
-        try
+        StandardError.Capture(() =>
         {
             for (var seed = 0; seed < runs; seed++)
             {
@@ -28,11 +26,8 @@ public sealed class RandomInputRunTests : IDisposable
                 var code = Launcher.Run(["--headless", "--frames", "20", "--seed", seed.ToString(), "--scene", scene, "--data-dir", data, "--script", script]);
                 if (code != Launcher.Ok) failed.Add(seed);
             }
-        }
-        finally
-        {
-            Console.SetError(standardError);
-        }
+            return failed.Count;
+        });
         Assert.Empty(failed);
     }
 }

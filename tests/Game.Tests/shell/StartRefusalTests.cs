@@ -13,17 +13,8 @@ public sealed class StartRefusalTests : IDisposable
     /// <summary>The exit code and what went to standard error.</summary>
     static (int Code, string[] Lines) Run(params string[] args)
     {
-        var error = new StringWriter();
-        var before = Console.Error;
-        Console.SetError(error);
-        try
-        {
-            return (Launcher.Run(args), error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        }
-        finally
-        {
-            Console.SetError(before);
-        }
+        var (code, text) = StandardError.Capture(() => Launcher.Run(args));
+        return (code, text.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     string Script(string text)

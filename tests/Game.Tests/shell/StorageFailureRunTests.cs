@@ -19,22 +19,9 @@ public sealed class StorageFailureRunTests : IDisposable
         public void Update() => PlayerPrefs.SetInt("Gem", ++frame);
     }
 
-    (int Code, string Error) Run(string scene, int frames)
-    {
-        var error = new StringWriter();
-        var before = Console.Error;
-        Console.SetError(error);
-        try
-        {
-            var code = Launcher.Run(["--headless", "--frames", frames.ToString(), "--seed", "26", "--data-dir", Dir, "--scene", scene],
-                loop => loop.RegisterScene("Gems", () => new GameObject("Writer").AddComponent<SetsGem>()));
-            return (code, error.ToString());
-        }
-        finally
-        {
-            Console.SetError(before);
-        }
-    }
+    (int Code, string Error) Run(string scene, int frames) =>
+        StandardError.Capture(() => Launcher.Run(["--headless", "--frames", frames.ToString(), "--seed", "26", "--data-dir", Dir, "--scene", scene],
+            loop => loop.RegisterScene("Gems", () => new GameObject("Writer").AddComponent<SetsGem>())));
 
     static int Count(string text, string part) => text.Split('\n').Count(l => l.Contains(part, StringComparison.Ordinal));
 
