@@ -106,6 +106,37 @@ public sealed class PauseWindowTests
         Assert.False(Node(Window + "/Btn_Panel/BGM_On_Btn").ActiveSelf);
     }
 
+    [Fact]
+    public void The_lobby_button_asks_first_and_yes_leaves_the_run_for_the_lobby_with_no_stun_or_slow_left()
+    {
+        using var run = new StageRun(p => p.Tutorial = false);
+        run.Host.Step();
+        // A stun and a slow from the item slot, still running when the run is left.
+        foreach (var item in new[] { 3, 6 })
+        {
+            run.Profile.ActiveItem = item;
+            run.Host.Input.Tap(Key.S);
+            run.Host.Step(2);
+        }
+        Assert.Equal((0f, 0.5f, true), (run.Profile.Stun, run.Profile.SlowSpeed, run.Profile.Slow));
+        run.Host.Input.Tap(Key.Escape);
+        run.Host.Step(2);
+        run.Host.Input.Click(Window + "/Lobby_Btn");
+        run.Host.Step(2);
+        Assert.True(run.Manager.LobbiInfoPanel.ActiveSelf);
+        run.Host.Input.Click("LobbiInfoPanel/Frame/No_Btn");
+        run.Host.Step(2);
+        Assert.False(run.Manager.LobbiInfoPanel.ActiveSelf);
+        Assert.Equal(GameScenes.Stage, SceneManager.ActiveSceneName);
+
+        run.Host.Input.Click(Window + "/Lobby_Btn");
+        run.Host.Step(2);
+        run.Host.Input.Click("LobbiInfoPanel/Frame/Yes_Btn");
+        run.Host.RunUntil(() => SceneManager.ActiveSceneName == GameScenes.Lobby, "the lobby", 5);
+        Assert.Equal((1f, 1f, false), (run.Profile.Stun, run.Profile.SlowSpeed, run.Profile.Slow));
+        Assert.Equal(0, run.Host.Loop.IsolatedExceptions);
+    }
+
     /// <summary>A stage run in English with the given run list, the pause window opened by its key.</summary>
     static StageRun Open(List<int> equipment, Action<Crownfall.Data.MyObject>? before = null, PrefsStore? prefs = null)
     {
