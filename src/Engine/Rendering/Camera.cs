@@ -32,6 +32,13 @@ public sealed class Camera : Component
 
     public static IReadOnlyList<Camera> AllCameras => [.. GameLoop.Current.Graphics.Cameras.Where(c => c.IsActiveAndEnabled)];
 
+    /// <summary>
+    /// Art pixels per world unit of the pixel art this camera shows, or 0. When set, the viewport shrinks
+    /// to the largest centred part of <see cref="Rect"/> in which one art pixel covers a whole number of
+    /// picture pixels, so pixel art stays crisp at every picture size; the rest stays black.
+    /// </summary>
+    public float ArtPixelsPerUnit { get; set; }
+
     /// <summary>The viewport in picture pixels from the bottom left.</summary>
     public Rect PixelRect
     {
@@ -40,8 +47,22 @@ public sealed class Camera : Component
             var min = Vector2.Clamp(Rect.Min, Vector2.Zero, Vector2.One);
             var max = Vector2.Clamp(Rect.Max, min, Vector2.One);
             var size = new Vector2(Screen.Width, Screen.Height);
-            return Engine.Rect.MinMax(min * size, max * size);
+            var full = Engine.Rect.MinMax(min * size, max * size);
+            return ArtPixelsPerUnit > 0 && OrthographicSize > 0 ? WholeArtPixels(full) : full;
         }
+    }
+
+    Rect WholeArtPixels(Rect full)
+    {
+        var artHeight = 2 * OrthographicSize * ArtPixelsPerUnit;
+        var steps = MathF.Floor(full.Height / artHeight + 1e-4f);
+        // A picture smaller than the art itself cannot show it whole-pixel: it shows it scaled down.
+        if (steps < 1) return full;
+        var height = steps * artHeight;
+        var width = MathF.Floor(full.Width * height / full.Height + 1e-4f);
+        var x = full.X + MathF.Floor((full.Width - width) / 2);
+        var y = full.Y + MathF.Floor((full.Height - height) / 2);
+        return new Rect(x, y, width, height);
     }
 
     public float Aspect

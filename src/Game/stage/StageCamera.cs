@@ -8,6 +8,8 @@ namespace Crownfall.Stage;
 public static class StageCamera
 {
     public const float OrthographicSize = 12f;
+    /// <summary>Art pixels per world unit on the stage: the tiles' 16, and the heroes' and monsters' 96 at scale 6.</summary>
+    public const float ArtPixelsPerUnit = 16f;
     public const float Aspect = 9f / 16f;
     public const float HalfWidth = OrthographicSize * Aspect;
 }

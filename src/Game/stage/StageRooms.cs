@@ -80,7 +80,7 @@ internal static class StageRooms
         button.OnClick.Add(OperationBinding.Call(manager, nameof(GameManager.GamePlay)));
 
         // The band and its text take no touches, so a touch on them still reaches the panel.
-        var band = Picture(panel, "Prompt", "03_UI/00_Common/PanelInner", Center, new Vector2(0f, 240f), new Vector2(1000f, 130f), new Color(0.1f, 0.08f, 0.12f, 0.8f));
+        var band = Picture(panel, "Prompt", "03_UI/00_Common/PanelInner", Center, new Vector2(0f, -330f), new Vector2(1000f, 120f), new Color(0.1f, 0.08f, 0.12f, 0.8f));
         band.GetComponent<Image>()!.RaycastTarget = false;
         Caption(FillLabel(band, "Text", "", 50f, color: Color.White), ResumePrompt.TextId);
         band.SetActive(false);

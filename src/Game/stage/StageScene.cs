@@ -26,6 +26,7 @@ public static class StageScene
         var view = camera.AddComponent<Camera>();
         // Thirteen and a half units across: a room's width, less the camera's travel.
         view.OrthographicSize = StageCamera.OrthographicSize;
+        view.ArtPixelsPerUnit = StageCamera.ArtPixelsPerUnit;
         view.BackgroundColor = StageRoom.Sky;
         camera.AddComponent<ResolutionScript>();
 

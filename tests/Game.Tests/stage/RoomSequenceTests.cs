@@ -43,7 +43,7 @@ public sealed class RoomSequenceTests
         if (how == "Enter") input.Tap(Key.Enter);
         else
         {
-            input.PointerDown(how == "a touch off the controls" ? new Vector2(540f, 900f) : new Vector2(540f, 1200f));
+            input.PointerDown(how == "a touch off the controls" ? new Vector2(540f, 1300f) : new Vector2(540f, 630f));
             r.Run.Host.Step();
             input.PointerUp();
         }
