@@ -52,6 +52,12 @@ public sealed partial class LobbiManager : Component, IUpdate, ILobbyMusicPanels
     {
         _instance = this;
         myChar = MyObject.MyChar;
+        // A stored hero outside the five (an edited or damaged profile) would stop every lobby check.
+        if (myChar.SelectHero < 0 || myChar.SelectHero >= myChar.HeroNum)
+        {
+            Log.Warning($"The selected hero {myChar.SelectHero} is not one of the {myChar.HeroNum} heroes; the Knight is selected.");
+            myChar.SelectHero = 0;
+        }
         // The tables are created empty by their field initialisers, in the order the lobby loads them.
         EquipmentMaxLv = ElementalStoneMaxLv = AntiqueitemMaxLv = 11;
         FindSceneObjects();

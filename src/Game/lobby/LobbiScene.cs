@@ -49,17 +49,22 @@ public static class LobbiScene
         var ads = new GameObject(nameof(AdsManager));
         ads.AddComponent<AdsManager>();
         const string products = "CashShopPanel/Scroll View/Viewport/Content/Products/";
-        (string Path, int Number)[] rewards =
+        (string Path, int Number, Vector2 Position, string Icon)[] rewards =
         [
-            ("BlackSmithPanel/Top_Panel/AD_Timer/TimeAD_Btn", 50), (products + "AD_EquipmentBox_Btn", 100),
-            (products + "AD_ProductPanel/Box_Product_00", 200), (products + "AD_ProductPanel/Box_Product_01", 201),
-            (products + "AD_ProductPanel/Box_Product_02", 202),
+            ("BlackSmithPanel/Top_Panel/AD_Timer/TimeAD_Btn", 50, new Vector2(0f, -300f), "03_UI/00_Common/Btn_ArrowRight"),
+            (products + "AD_EquipmentBox_Btn", 100, new Vector2(0f, 300f), "03_UI/04_CashShopIcon/0"),
+            (products + "AD_ProductPanel/Box_Product_00", 200, new Vector2(-300f, 0f), "03_UI/04_CashShopIcon/Jem"),
+            (products + "AD_ProductPanel/Box_Product_01", 201, Vector2.Zero, "03_UI/04_CashShopIcon/Soul"),
+            (products + "AD_ProductPanel/Box_Product_02", 202, new Vector2(300f, 0f), "03_UI/04_CashShopIcon/Hero"),
         ];
-        foreach (var (path, number) in rewards)
+        foreach (var (path, number, position, icon) in rewards)
         {
             var slash = path.LastIndexOf('/');
             var parent = canvas.Transform.Find(path[..slash])!.GameObject;
             var part = parent.Transform.Find(path[(slash + 1)..])?.GameObject ?? Fill(parent, path[(slash + 1)..]);
+            ((RectTransform)part.Transform).Place(Center, Center, Center, position, new Vector2(240f, 200f));
+            Picture(part, "03_UI/00_Common/PanelInner");
+            Picture(part, "Icon", icon, Center, new Vector2(0f, 10f), new Vector2(140f, 140f));
             part.AddComponent<Button>().OnClick.Add(OperationBinding.Call(ads, nameof(AdsManager.RewardVideo), number));
         }
     }

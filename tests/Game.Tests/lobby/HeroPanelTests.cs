@@ -147,4 +147,16 @@ public sealed class HeroPanelTests
         game.Key(Key.Enter);
         Assert.True(LobbyScenario.Shown("UnpurchasedInfo_Panel"));
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-1)]
+    public void A_stored_hero_outside_the_five_opens_the_lobby_on_the_Knight_with_every_check_running(int stored)
+    {
+        var game = LobbyScenario.Open(p => p.SelectHero = stored);
+        game.Step();
+        Assert.Equal(0, game.Profile.SelectHero);
+        Assert.Equal(Text(game, 185), LobbyScenario.TextOf("HeroName_Text"));
+        Assert.Equal(0, game.Game.Host.Loop.IsolatedExceptions);
+    }
 }

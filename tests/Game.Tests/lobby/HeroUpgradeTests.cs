@@ -118,4 +118,30 @@ public sealed class HeroUpgradeTests
         game.Step();
         Assert.Empty(written);
     }
+
+    [Fact]
+    public void Each_purchase_and_upgrade_reports_the_hero_with_its_price_in_gems_or_hero_hearts()
+    {
+        var dir = Directory.CreateTempSubdirectory("crownfall-lobby-").FullName;
+        try
+        {
+            var game = LobbyScenario.Open(p => (p.SelectHero, p.Gem, p.HeroHeart) = (4, 1000, 1000), dataDirectory: dir);
+            game.Click($"{Group}/Purchase_Btn");
+            game.Step();
+            game.Click($"{Group}/Upgrade_Btn");
+            game.Step();
+
+            var events = File.ReadAllLines(Path.Combine(dir, DataDirectory.AnalyticsFile))
+                .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement)
+                .Where(e => e.GetProperty("name").GetString() == "Lobby_Hero_Purchase_Upgrade")
+                .Select(e => string.Join(" ", e.GetProperty("params").EnumerateArray().Select(p => $"{p[0].GetString()}={p[1]}")))
+                .ToList();
+            var p = game.Profile;
+            Assert.Equal([$"Hero_Name=Ninja Pay_Jewel={Price(p, 0)} Pay_Token=0", $"Hero_Name=Ninja Pay_Jewel=0 Pay_Token={Price(p, 1)}"], events);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
 }

@@ -17,9 +17,9 @@ internal sealed class LobbyScenario
     public string Scene => Game.Scene;
 
     /// <summary>Opens the lobby (its first frame has run) after <paramref name="setUp"/> has changed the profile.</summary>
-    public static LobbyScenario Open(Action<MyObject>? setUp = null, PrefsStore? prefs = null)
+    public static LobbyScenario Open(Action<MyObject>? setUp = null, PrefsStore? prefs = null, string? dataDirectory = null)
     {
-        var game = new ShellScenario(prefs);
+        var game = new ShellScenario(prefs, dataDirectory: dataDirectory);
         setUp?.Invoke(game.Profile);
         game.Open(GameScenes.Lobby);
         return new LobbyScenario(game);

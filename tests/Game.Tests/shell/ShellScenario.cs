@@ -9,9 +9,9 @@ namespace Crownfall.Game.Tests.Shell;
 /// <summary>A headless game with its scenes registered; the stage's room builder stays idle.</summary>
 internal sealed class ShellScenario
 {
-    public ShellScenario(PrefsStore? prefs = null, bool offlineGamesService = false)
+    public ShellScenario(PrefsStore? prefs = null, bool offlineGamesService = false, string? dataDirectory = null)
     {
-        Host = new HeadlessHost(seed: 1, prefs: prefs, offlineGamesService: offlineGamesService, layers: GameLayers.Create());
+        Host = new HeadlessHost(seed: 1, prefs: prefs, dataDirectory: dataDirectory, offlineGamesService: offlineGamesService, layers: GameLayers.Create());
         GameScenes.Register(Host.Loop);
         // The room builder stays idle: these tests set the room number and stand on the stage's own floor.
         Host.Loop.RegisterScene(GameScenes.Stage, Crownfall.Game.Tests.Stage.RoomlessStage.Build);
