@@ -152,4 +152,21 @@ public sealed class FilePrefsStoreTests : IDisposable
         Assert.Equal(8, FilePrefsStore.Open(dir).GetInt("Gem"));
         Assert.Single(log.Errors);
     }
+
+    [Fact]
+    public void A_write_refused_by_a_full_disk_leaves_no_temporary_file_and_the_previous_file_whole()
+    {
+        if (!File.Exists("/dev/full")) return;
+        WriteStore(("Gem", 1));
+        // The temporary file lands on a device that is always full.
+        File.CreateSymbolicLink(PrefsPath + ".tmp", "/dev/full");
+        var store = FilePrefsStore.Open(dir);
+        store.SetInt("Gem", 2);
+        Assert.False(store.Flush());
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
+        Assert.False(File.Exists(PrefsPath + ".bak.tmp"));
+        Assert.Equal(1, FilePrefsStore.Open(dir).GetInt("Gem"));
+        Assert.True(store.Flush());
+        Assert.Equal(2, FilePrefsStore.Open(dir).GetInt("Gem"));
+    }
 }

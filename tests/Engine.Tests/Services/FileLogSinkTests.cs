@@ -90,21 +90,48 @@ public sealed class FileLogSinkTests : IDisposable
         if (!File.Exists("/dev/full")) return;
         var path = Path.Combine(dir, "crownfall.log");
         File.CreateSymbolicLink(path, "/dev/full");
+        var sink = new FileLogSink(path, AtNoon, maxBytes: 10);
+        Assert.True(sink.IsOpen);
+        var (_, error) = Captured(() =>
+        {
+            for (var i = 0; i < 5; i++) sink.Write(LogLevel.Info, "a line longer than the limit");
+            sink.Dispose();
+            return 0;
+        });
+        Assert.NotNull(sink.Problem);
+        Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.Contains("Could not write the log"));
+    }
+
+    [Fact]
+    public void A_refused_rotation_goes_on_appending_to_the_same_file()
+    {
+        var path = Path.Combine(dir, "crownfall.log");
+        var sink = new FileLogSink(path, AtNoon, maxBytes: 60);
+        // A folder where the older file goes makes the move fail.
+        Directory.CreateDirectory(sink.RotatedPath);
+        var (_, error) = Captured(() =>
+        {
+            for (var i = 0; i < 4; i++) sink.Write(LogLevel.Info, $"line {i} that fills the file");
+            sink.Dispose();
+            return 0;
+        });
+        Assert.Equal(4, File.ReadAllLines(path).Length);
+        Assert.NotNull(sink.Problem);
+        Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.Contains("Could not write the log"));
+    }
+
+    static (T Result, string Error) Captured<T>(Func<T> run)
+    {
         var error = new StringWriter();
         var standardError = Console.Error;
         Console.SetError(error);
         try
         {
-            var sink = new FileLogSink(path, AtNoon, maxBytes: 10);
-            Assert.True(sink.IsOpen);
-            for (var i = 0; i < 5; i++) sink.Write(LogLevel.Info, "a line longer than the limit");
-            sink.Dispose();
-            Assert.NotNull(sink.Problem);
+            return (run(), error.ToString());
         }
         finally
         {
             Console.SetError(standardError);
         }
-        Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.Contains("Could not write the log"));
     }
 }
