@@ -22,8 +22,8 @@ internal static class StageResultPanels
         Panel(panel, "Frame", Center, new Vector2(0f, 40f), new Vector2(960f, 1400f));
         Ribbon(panel, new Vector2(0f, 720f), title).GetComponent<Image>()!.Color = ribbon;
 
-        Row(panel, "Stage", null, 540f);
-        Row(panel, "Time", null, 420f);
+        Row(panel, "Stage", null, 540f, StageTexts.ChapterAndRoom);
+        Row(panel, "Time", null, 420f, StageTexts.PlayTime);
         Row(panel, "Soul_Spark", "SoulSpark", 300f);
         Row(panel, "Hero_Heart", "HeroHeart", 180f);
         Row(panel, "Gem", "Gem", 60f);
@@ -46,11 +46,15 @@ internal static class StageResultPanels
         return (panel, reward.GameObject);
     }
 
-    /// <summary>A line of the panel: an optional icon and its text (the first text at or below the element).</summary>
-    static void Row(GameObject panel, string name, string? icon, float y)
+    /// <summary>
+    /// A line of the panel: its value's text (the first text at or below the element, so it comes first),
+    /// then an optional icon or caption on the left.
+    /// </summary>
+    static void Row(GameObject panel, string name, string? icon, float y, int? caption = null)
     {
         var row = Panel(panel, name, Center, new Vector2(0f, y), new Vector2(880f, 104f), "PanelInner");
         Label(row, "Text", "", Right, new Vector2(-36f, 0f), new Vector2(560f, 80f), 50f, TextAnchor.MiddleRight);
         if (icon is not null) Picture(row, "Icon", Currency + icon, Left, new Vector2(24f, 0f), new Vector2(84f, 84f));
+        if (caption is { } id) Caption(Label(row, "Caption", "", Left, new Vector2(36f, 0f), new Vector2(400f, 80f), 40f, TextAnchor.MiddleLeft, new Color(1f, 1f, 1f, 0.7f)), id);
     }
 }

@@ -17,7 +17,7 @@ internal static class StageResultTemplates
         ((RectTransform)icon.Transform).SetSize(new Vector2(124f, 124f));
         icon.AddComponent<Image>().Sprite = Sprite("03_UI/01_EquipmentWindow/0");
         Node(icon, "Equipment", Center, new Vector2(0f, 8f), new Vector2(96f, 96f)).AddComponent<Image>().PreserveAspect = true;
-        Label(icon, "LV_Text", "", Bottom, new Vector2(0f, 4f), new Vector2(124f, 40f), 30f, color: Color.White);
+        Label(icon, "LV_Text", "", Bottom, new Vector2(0f, -2f), new Vector2(124f, 44f), 34f, color: Color.White);
         icon.SetActive(false);
         return icon;
     });

@@ -18,6 +18,8 @@ internal static class StageTexts
     public const int No = 6012;
     public const int DoubleGains = 6013;
     public const int ItemsThisRun = 6014;
+    public const int ChapterAndRoom = 12200;
+    public const int PlayTime = 12201;
     /// <summary>The tutorial's "get ready" line, shown on the loading panel.</summary>
     public const int GetReady = 249;
 }
