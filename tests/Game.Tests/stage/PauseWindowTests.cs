@@ -81,6 +81,21 @@ public sealed class PauseWindowTests
     }
 
     [Fact]
+    public void A_stone_without_a_description_row_still_shows_its_name_level_and_option_text()
+    {
+        using var run = Open(equipment: [1003], before: p =>
+        {
+            p.ElementStoneAll[3] = 2;
+            p.ActiveitemDataMgr.DelTItem(p.ActiveitemDataMgr.GetTemplate(1003)!);
+        });
+        Assert.Equal("<color=#FFFFFF>Nature Stone</color>", TextOf(Info + "Name_Text"));
+        Assert.Equal("<color=#FFFFFF>Lv.3</color>", TextOf(Info + "Lv_Text"));
+        Assert.Equal("", TextOf(InfoContent + "Description"));
+        // A stone's value line comes from its description row alone: without it the line is empty.
+        Assert.Equal(Text(30) + "\n<color=#00FF00></color>\n", TextOf(InfoContent + "Info_Text"));
+    }
+
+    [Fact]
     public void Closing_lets_time_run_again_and_the_mute_switches_are_still_set_after_a_restart()
     {
         var store = new MemoryPrefsStore();
