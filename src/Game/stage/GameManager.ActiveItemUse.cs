@@ -36,7 +36,7 @@ public sealed partial class GameManager
             case 9: StartRoutine(Invincibility_Potion(ItemInvincibleSeconds)); break;
             case 10: StartRoutine(Reflection_Potion(ItemPotionSeconds)); break;
             case 11: ActiveShield(0); break;
-            case 12: SeasonalShieldReset(); break;
+            case 12: SeasonalShieldStart(); break;
             case 13: Healing_Potion(); break;
             default: myChar.ActiveItem = kind; break;
         }

@@ -31,6 +31,7 @@ internal static class StageHeroes
         var shield = new GameObject(ShieldHolderName);
         shield.Transform.SetParent(holder.Transform, worldPositionStays: false);
         shield.Transform.Position = start;
+        SeasonalShieldTemplates.AddPieces(shield);
         // Shown by the manager while the seasonal shield item is active; hidden, it is never taken for a hero.
         shield.SetActive(false);
         return shield;

@@ -139,11 +139,11 @@ public sealed class ItemEffectTests
         stage.Seconds(2);
         Assert.Equal(shields + 1, stage.Profile.Shield);
 
-        // Three pieces around the hero; one has struck and switched itself off.
-        var pieces = Enumerable.Range(0, 3).Select(i => new GameObject("Piece_" + i)).ToList();
-        foreach (var piece in pieces) piece.Transform.SetParent(stage.Manager.PlayerSeasonalShield.Transform, worldPositionStays: false);
+        // The three pieces around the hero; one has struck and switched itself off.
+        var pieces = Enumerable.Range(0, 3).Select(i => stage.Manager.PlayerSeasonalShield.Transform.GetChild(i).GameObject).ToList();
         pieces[1].SetActive(false);
         Use(stage, SeasonalShield);
+        Assert.True(stage.Profile.SeasonalShield);
         Assert.All(pieces, p => Assert.True(p.ActiveSelf));
     }
 
