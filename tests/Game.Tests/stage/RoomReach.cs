@@ -16,34 +16,64 @@ public sealed class RoomReach
     readonly RoomPlan plan;
     static readonly int[] Sides = [-1, 1];
     readonly HashSet<(int Col, int Row)> reached = [];
+    /// <summary>How each state was first reached, for the way back from a square.</summary>
+    readonly Dictionary<State, State> cameFrom = [];
+    readonly Dictionary<(int Col, int Row), State> firstAt = [];
+    readonly bool flies;
 
-    public RoomReach(RoomPlan plan)
+    public RoomReach(RoomPlan plan) : this(plan, plan.Marks.Start)
+    {
+    }
+
+    /// <summary>
+    /// Where the feet can get from <paramref name="start"/>, standing there with both jumps; a hero
+    /// that <paramref name="flies"/> (the Wizard's hop) rises and moves sideways in the air at will.
+    /// </summary>
+    public RoomReach(RoomPlan plan, GridPoint start, bool flies = false)
     {
         this.plan = plan;
-        var start = plan.Marks.Start;
+        this.flies = flies;
         if (!Passable(start.Col, start.Row)) return;
         var seen = new HashSet<State>();
         var queue = new Queue<State>();
-        Visit(new State(start.Col, start.Row, 2, 1));
+        Visit(new State(start.Col, start.Row, 2, 1), null);
         while (queue.TryDequeue(out var s))
-            foreach (var next in Moves(s)) Visit(next);
+            foreach (var next in Moves(s)) Visit(next, s);
 
-        void Visit(State s)
+        void Visit(State s, State? from)
         {
             // Spikes hurt: a way through them does not count.
             if (plan[s.Col, s.Row] == RoomCell.Spikes || plan[s.Col, s.Row - 1] == RoomCell.Spikes) return;
-            if (Grounded(s.Col, s.Row)) s = s with { Jumps = 2, Drift = 1 };
+            if (Grounded(s.Col, s.Row) || flies) s = s with { Jumps = 2, Drift = 1 };
             if (!seen.Add(s)) return;
-            reached.Add((s.Col, s.Row));
+            if (from is { } f) cameFrom[s] = f;
+            if (reached.Add((s.Col, s.Row))) firstAt[(s.Col, s.Row)] = s;
             queue.Enqueue(s);
         }
     }
 
     /// <summary>The feet square, jumps left (as squares still to rise) and sideways squares allowed now.</summary>
-    readonly record struct State(int Col, int Row, int Jumps, int Drift);
+    public readonly record struct State(int Col, int Row, int Jumps, int Drift);
 
     /// <summary>The hero's feet have been in this square.</summary>
     public bool Reaches(GridPoint p) => reached.Contains((p.Col, p.Row));
+
+    /// <summary>The fewest moves from the start to <paramref name="goal"/>, start first; empty when it is out of reach.</summary>
+    public IReadOnlyList<State> PathTo(GridPoint goal)
+    {
+        if (!firstAt.TryGetValue((goal.Col, goal.Row), out var s)) return [];
+        var path = new List<State> { s };
+        while (cameFrom.TryGetValue(s, out var previous))
+        {
+            path.Add(previous);
+            s = previous;
+        }
+        path.Reverse();
+        return path;
+    }
+
+    /// <summary>Every square the feet reach where the hero could stand.</summary>
+    public IEnumerable<GridPoint> StandingSquares => reached.Where(c => Grounded(c.Col, c.Row)).Select(c => new GridPoint(c.Col, c.Row));
 
     /// <summary>The grid with '*' on every square the feet reach, for a fault message.</summary>
     public string Map() => string.Join("\n", Enumerable.Range(0, plan.Height).Select(row =>
