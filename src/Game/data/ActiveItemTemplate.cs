@@ -21,8 +21,8 @@ public sealed class ActiveItemTemplate : TemplateRow
 
     public ActiveItemTemplate(IReadOnlyList<string> listValue) => SetUp(listValue);
 
-    /// <summary>Column Lv<paramref name="level"/>, level 0..6.</summary>
-    public float Lv(int level) => lv[level];
+    /// <summary>Column Lv<paramref name="level"/>, level 0..6; at any other level no value applies (0).</summary>
+    public float Lv(int level) => level >= 0 && level < LevelCount ? lv[level] : 0f;
 
     public override void SetUp(IReadOnlyList<string> listValue)
     {

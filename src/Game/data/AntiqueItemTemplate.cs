@@ -21,8 +21,8 @@ public sealed class AntiqueItemTemplate : TemplateRow
 
     public AntiqueItemTemplate(IReadOnlyList<string> listValue) => SetUp(listValue);
 
-    /// <summary>Column Lv<paramref name="column"/>, 1..11 (level 0 reads Lv1).</summary>
-    public float Lv(int column) => lv[column - 1];
+    /// <summary>Column Lv<paramref name="column"/>, 1..11 (level 0 reads Lv1); any other column gives no value (0).</summary>
+    public float Lv(int column) => column >= 1 && column <= LevelCount ? lv[column - 1] : 0f;
 
     public override void SetUp(IReadOnlyList<string> listValue)
     {

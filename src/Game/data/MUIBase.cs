@@ -29,5 +29,6 @@ public class MUIBase<T> where T : class
 
     public virtual void Clear() => m_BaseTlist.Clear();
 
-    public void InitModule() => m_BaseTlist.Clear();
+    /// <summary>Empties the table through <see cref="Clear"/>, so a table's lookup forgets its rows too.</summary>
+    public void InitModule() => Clear();
 }

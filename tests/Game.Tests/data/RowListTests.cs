@@ -35,6 +35,52 @@ public class RowListTests
     }
 
     [Fact]
+    public void DeletingARowListedTwiceRemovesOnlyItsFirstEntry()
+    {
+        var table = new SkillTemplateMgr();
+        var twice = Row(5, 1);
+        table.AddTItem(twice);
+        table.AddTItem(Row(6, 1));
+        table.AddTItem(twice);
+
+        table.DelTItem(twice);
+        Assert.Equal([6, 5], table.GetTList().Select(r => r.Index));
+        Assert.Same(twice, table.GetTemplate(5));
+    }
+
+    [Fact]
+    public void AfterInitModuleTheLookupFindsNothing()
+    {
+        var table = new SkillTemplateMgr();
+        table.AddTItem(Row(3, 1));
+        table.InitModule();
+        Assert.Equal(0, table.GetCount());
+        Assert.Null(table.GetTemplate(3));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(7)]
+    [InlineData(100)]
+    public void AnActiveItemLevelOutsideZeroToSixHasNoValue(int level)
+    {
+        var row = new ActiveItemTemplate(["2000", "x", "0", "1", "1", "2", "3", "4", "5", "6", "7", "t"]);
+        Assert.Equal(7f, row.Lv(6));
+        Assert.Equal(0f, row.Lv(level));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void ARelicColumnOutsideOneToElevenHasNoValue(int column)
+    {
+        var row = new AntiqueItemTemplate(["2000", "x", "0", "1", "0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "10", "11"]);
+        Assert.Equal(1f, row.Lv(1));
+        Assert.Equal(11f, row.Lv(11));
+        Assert.Equal(0f, row.Lv(column));
+    }
+
+    [Fact]
     public void LookupsAllocateNothing()
     {
         var table = new SkillTemplateMgr();

@@ -29,6 +29,7 @@ public sealed class SkillCheckTests
         { "head shot 0", [(14, 0)], false, p => p.HeadShootPer = 10, p => F(p.HeadShootPer), "0" },
         { "blood is its level in percent", [(11, 4)], false, _ => { }, p => F(p.BloodPer), "4" },
         { "luck is a tenth per level", [(13, 3)], false, _ => { }, p => F(p.Luck), F(3 * 0.1f) },
+        { "luck 0 sets the bonus back to none", [(13, 0)], false, p => p.Luck = 0.3f, p => F(p.Luck), "0" },
         { "low HP at maxHp 101: 50 is low", [(15, 5)], false, LowHp(101, 50), p => F(p.Damage), "22" },
         { "low HP at maxHp 101: 51 is not", [(15, 5)], false, LowHp(101, 51), p => F(p.Damage), "20" },
         { "low HP at maxHp 99: 49 is low", [(15, 5)], false, LowHp(99, 49), p => F(p.Damage), "22" },

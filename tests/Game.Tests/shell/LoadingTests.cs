@@ -61,6 +61,22 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void Once_the_bar_has_caught_up_the_next_stretch_starts_slow_again()
+    {
+        var game = FromLobby();
+        game.Host.Loop.HoldSceneLoadProgress(0.5f);
+        game.Host.RunFor(3);
+        Assert.Equal(0.5f, Bar.FillAmount);
+
+        // Without the easing's restart the long wait would carry the bar straight to the new progress.
+        game.Host.Loop.HoldSceneLoadProgress(0.8f);
+        game.Host.Step(2);
+        Assert.InRange(Bar.FillAmount, 0.5f, 0.52f);
+        game.Host.RunFor(1.5);
+        Assert.Equal(0.8f, Bar.FillAmount, 3);
+    }
+
+    [Fact]
     public void The_percentage_is_the_fill_rounded_to_a_whole_number()
     {
         var game = FromLobby();
