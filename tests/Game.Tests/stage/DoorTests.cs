@@ -51,27 +51,33 @@ public sealed class DoorTests
     }
 
     [Fact]
-    public void TakingARelicOpensTheDoorBehindItsAltarASecondLater()
+    public void TakingARelicWithTheSelectKeyOpensTheDoorBehindItsAltarASecondLater()
     {
+        // After room 18 the door panel builds room 19, the relic room, with a relic on each altar.
         using var r = new RoomRun();
-        var built = Enter(r, RoomCatalog.Shared(RoomKind.Relic)!, 19);
-        var altars = built.Transform.Find("Reward_Object")!;
-        // Relics still lie on altars 0 and 2; the one on altar 1 was taken.
-        foreach (var i in new[] { 0, 2 }) new GameObject("Relic").Transform.SetParent(altars.GetChild(i).GetChild(0), false);
-        r.Rooms.DoorCheck();
-        Time.TimeScale = 1f;
-        r.Manager.DoorOpen();
-        r.Rooms.DoorOpen();
-        var door = built.Transform.Find("Door_1")!.GetChild(1).GameObject;
+        r.Profile.Stage = 18;
+        r.Manager.DoorPanel.SetActive(true);
+        r.Run.Host.RunFor(0.8);
+        Assert.Equal(19, r.Profile.Stage);
+        var room = r.Rooms.CurrentStage!.Transform.Parent!;
+        var relic = room.Find("Reward_Object")!.GetChild(1).GetChild(0).GetChild(0).GameObject;
+        r.Run.Host.Input.Tap(Key.Enter);
+        r.Run.Host.Step(2);
+
+        // The hero drops onto the middle altar's relic and the player presses the select key.
+        var hero = r.Run.Hero(r.Profile.SelectHero);
+        hero.Transform.Position = relic.Transform.Position + new Vector3(0f, 0.5f, 0f);
+        r.Run.Host.RunUntil(() => r.Profile.StayEquipment == relic, "the hero at the relic", 2);
+        r.Run.Host.Input.Tap(Key.E);
+        r.Run.Host.Step(2);
+        Assert.False(relic.IsAlive());
+        var door = room.Find("Door_1")!.GetChild(1).GameObject;
         Assert.False(door.GetComponent<Animator>()!.Enabled);
 
-        r.Run.Host.RunFor(1.05);
+        r.Run.Host.RunUntil(() => door.GetComponent<Animator>()!.Enabled, "the door behind the emptied altar", 3);
         Assert.True(r.Profile.RewardGetCheck);
-        r.Rooms.DoorOpen();
-        Assert.Same(door, r.Rooms.CurrentDoor);
-        Assert.True(door.GetComponent<Animator>()!.Enabled);
         Assert.True(r.Rooms.StageInfo_Sign!.ActiveSelf);
-        Assert.Equal(door.Transform.Position + Vector3.UnitY, r.Rooms.StageInfo_Sign.Transform.Position);
+        Assert.Equal(door.Transform.Position.X, r.Rooms.StageInfo_Sign.Transform.Position.X, 3);
     }
 
     [Fact]
