@@ -42,7 +42,8 @@ public static class LobbiScene
 
     /// <summary>
     /// The lobby's ads manager and the reward buttons in the panels that offer a reward: the forge's time
-    /// skip (50), the shop's equipment box (100) and its three free products (200, 201, 202).
+    /// skip (50), the shop's equipment box (100) and its three free products (200, 201, 202), and the slot
+    /// machine's free spin (0).
     /// </summary>
     static void RewardButtons(GameObject canvas)
     {
@@ -56,6 +57,7 @@ public static class LobbiScene
             (products + "AD_ProductPanel/Box_Product_00", 200, new Vector2(-300f, 0f), "03_UI/04_CashShopIcon/Jem"),
             (products + "AD_ProductPanel/Box_Product_01", 201, Vector2.Zero, "03_UI/04_CashShopIcon/Soul"),
             (products + "AD_ProductPanel/Box_Product_02", 202, new Vector2(300f, 0f), "03_UI/04_CashShopIcon/Hero"),
+            ("SlotMachine_Panel/Window/RewardSpin_Btn", 0, new Vector2(0f, -350f), "03_UI/10_Currency/SlotCoin"),
         ];
         foreach (var (path, number, position, icon) in rewards)
         {

@@ -22,9 +22,12 @@ internal static class LobbiSceneHeroes
 
     public static void Build(GameObject canvas, GameObject manager, LobbiManager lobby)
     {
-        Cards(canvas, lobby);
+        var cards = Cards(canvas, lobby);
         Label(canvas, "HeroName_Text", "", Top, new Vector2(0f, -410f), new Vector2(700f, 90f), 70f, color: Gold);
-        Carousel(canvas);
+        var carousel = Carousel(canvas);
+        // A card brings its hero to the centre.
+        for (var h = 0; h < cards.Transform.ChildCount; h++)
+            cards.Transform.GetChild(h).GameObject.AddComponent<Button>().OnClick.Add(OperationBinding.Call(carousel, nameof(SnappingList.Jump), h));
         Stats(canvas);
         var info = Label(canvas, "HeroInfo_Text", "", Center, new Vector2(70f, -190f), new Vector2(820f, 110f), 32f);
         info.Color = new Color(1f, 1f, 1f, 0.85f);
@@ -32,7 +35,7 @@ internal static class LobbiSceneHeroes
     }
 
     /// <summary>Card h: its background image (child 0) holding the hero's face and "Grade_Panel" with the level text.</summary>
-    static void Cards(GameObject canvas, LobbiManager lobby)
+    static GameObject Cards(GameObject canvas, LobbiManager lobby)
     {
         var row = Node(canvas, "HeroViewport", Top, new Vector2(0f, -140f), new Vector2(1000f, 230f));
         for (var h = 0; h < LoadingScene.HeroSheets.Length; h++)
@@ -49,6 +52,7 @@ internal static class LobbiSceneHeroes
         }
         lobby.HeroBackPanelActive = [.. Enumerable.Repeat(Sprite(Common + "Tab_On"), 5)];
         lobby.HeroBackPanelNoneActive = [.. Enumerable.Repeat(Sprite(Common + "Tab_Off"), 5)];
+        return row;
     }
 
     /// <summary>
@@ -56,7 +60,7 @@ internal static class LobbiSceneHeroes
     /// a layer per look, children "Sit" and "Crown"), and "Weapone" (a picture; the
     /// Wizard's holds one child per weapon skin).
     /// </summary>
-    static void Carousel(GameObject canvas)
+    static GameObject Carousel(GameObject canvas)
     {
         // One stand at the centre, behind the carousel: the centred hero stands on it.
         var stand = Node(canvas, "Hero_Stand", Center, new Vector2(0f, CarouselY - 215f), new Vector2(384f, 112f));
@@ -82,6 +86,7 @@ internal static class LobbiSceneHeroes
                 weapon.AddComponent(new Image { Sprite = Sprite($"03_UI/07_Skin/01_SkinIcon/{100 * h}"), RaycastTarget = false });
         }
         ArrowButtons(canvas, list, snap, CarouselY, Key.Up, Key.Down);
+        return list;
     }
 
     /// <summary>Arrows either side of a snapping list that step it by one card; the keys press them too.</summary>

@@ -34,6 +34,8 @@ internal static class LobbiScenePanels
         LobbiScene.Close(gacha.Transform.Find("Frame/Card_Panel")!.GameObject, gacha, new Vector2(450f, 860f));
 
         lobby.PreferencesWindow = Window(canvas, "PreferencesWindow", Large with { Y = 1300f }, LobbiScenePaths.Preferences);
+        // The slot machine's window; the machine itself fills it. Not found by name, so it starts closed here.
+        var slotMachine = Window(canvas, "SlotMachine_Panel", Small with { Y = 1100f }, ["0:Window/Reels"]);
 
         InfoPanel(canvas, "ContentInfo_Panel", deeper: false);
         lobby.BlackSmithInfoPanel = InfoPanel(canvas, "BlackSmithInfo_Panel", deeper: false);
@@ -44,6 +46,8 @@ internal static class LobbiScenePanels
         BlocksStart(canvas, manager, "Btn_UI_Panel/Attendance_Btn", attendance);
         BlocksStart(canvas, manager, "Btn_UI_Panel/Skin_Btn", lobby.SkinInfoPanel);
         BlocksStart(canvas, manager, "Btn_UI_Panel/Preferences_Btn", lobby.PreferencesWindow);
+        Opens(canvas, "Btn_UI_Panel/SlotMachine_Btn", slotMachine);
+        slotMachine.SetActive(false);
         Opens(canvas, "SelectBar/ShopOn_Btn", cashShop);
         Opens(canvas, "SelectBar/ForgeOn_Btn", forge);
     }

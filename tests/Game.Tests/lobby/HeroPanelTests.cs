@@ -159,4 +159,14 @@ public sealed class HeroPanelTests
         Assert.Equal(Text(game, 185), LobbyScenario.TextOf("HeroName_Text"));
         Assert.Equal(0, game.Game.Host.Loop.IsolatedExceptions);
     }
+
+    [Fact]
+    public void Pressing_a_hero_card_brings_that_hero_to_the_centre()
+    {
+        var game = LobbyScenario.Open(p => p.SelectHero = 0);
+        game.Click("HeroViewport/Card_3");
+        game.Step();
+        Assert.Equal(3, game.Profile.SelectHero);
+        Assert.Equal(0f, ((RectTransform)Figures.GetChild(3)).AnchoredPosition.X);
+    }
 }
