@@ -201,6 +201,23 @@ public sealed class RunEndTests
         Assert.Equal(1, p.SelectHero);
     }
 
+    /// <summary>The ending panel's closing returns a second of game time later: the tutorial is over, and no chapter opens.</summary>
+    [Fact]
+    public void The_tutorials_end_returns_after_a_second_with_the_tutorial_done_and_nothing_unlocked()
+    {
+        using var s = new RunEndStage(before: p => p.Tutorial = true);
+        s.Manager.Clear_ResultPanel.SetActive(true);
+        s.Manager.MoveLobbyTime(1f);
+        s.Run.Host.RunFor(0.9);
+        Assert.Equal(GameScenes.Stage, SceneManager.ActiveSceneName);
+        s.Run.Host.RunFor(0.2);
+        s.Step();
+        Assert.Equal(GameScenes.Lobby, SceneManager.ActiveSceneName);
+        Assert.False(s.Profile.Tutorial);
+        Assert.False(s.Profile.LoadTutorial());
+        Assert.Equal([true, false, false, false, false, false], s.Profile.StageClearCheck);
+    }
+
     [Theory]
     [InlineData(0f, "00:00:00")]
     [InlineData(3725.6f, "01:02:05")]
