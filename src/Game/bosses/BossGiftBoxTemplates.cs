@@ -21,8 +21,8 @@ public static class BossGiftBoxTemplates
     /// <summary>The box's picture is 1.5 units square, standing on its bottom edge.</summary>
     static readonly Vector2 BoxSize = new(1.3f, 1.3f);
     const float MarkHeight = 2.1f, StandMarkHeight = 1.7f, EffectHeight = 1f;
-    /// <summary>When the arrival light creates the box, and its size.</summary>
-    const float CreateAt = 0.2f, LightScale = 2f;
+    /// <summary>When the arrival light creates the box, how long it shines, and its size.</summary>
+    const float CreateAt = 0.2f, LightSeconds = 0.6f, LightScale = 1.5f;
     /// <summary>The opening burst is placed at scale 0.3; its picture is drawn larger to make up for it.</summary>
     const float BurstScale = 8f;
 
@@ -102,8 +102,9 @@ public static class BossGiftBoxTemplates
         var light = new GameObject("BossGiftBoxEffect");
         light.Transform.LocalScale = new Vector3(LightScale, LightScale, 1f);
         light.AddComponent<SpriteRenderer>().SortingOrder = MarkOrder;
-        // The light plays its frames once and removes itself; its clip only carries the event.
-        light.AddComponent(new SpriteSheetEffect { Clip = Clip(Load(LightSheet), "portal"), Speed = 0.5f });
+        // The light turns through its frames until it goes; its clip only carries the event.
+        light.AddComponent(new SpriteSheetEffect { Clip = Clip(Load(LightSheet), "portal") });
+        EngineObject.Destroy(light, LightSeconds);
         var clip = new AnimationClip("BossGiftBoxEffect", CreateAt);
         clip.Event(CreateAt, nameof(GiftBoxCreateScript.GiftBoxCreate));
         var controller = new AnimatorController("BossGiftBoxEffect");

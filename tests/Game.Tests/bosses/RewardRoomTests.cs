@@ -36,6 +36,8 @@ public sealed class RewardRoomTests
         r.Run.Host.RunUntil(() => (box = EngineObject.FindFirstObjectByType<BossGiftBoxScript>()) is not null, "the reward box", 4);
         Assert.Same(r.Profile.SelectLocation!.Transform.GetChild(0), box!.Transform.Parent);
         r.Run.Host.RunUntil(() => box.GameObject.Layer == GameLayers.RewardBox, "the box settled on the floor", 5);
+        // The light that brought it has gone.
+        Assert.Null(GameObject.Find("BossGiftBoxEffect"));
 
         var manager = r.Manager;
         Assert.False(manager.GiftBoxWindow.ActiveSelf);
