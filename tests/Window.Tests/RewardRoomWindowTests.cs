@@ -3,46 +3,80 @@ using Crownfall.Bosses;
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Raylib;
+using Crownfall.Hero;
+using Crownfall.Shell;
 using Crownfall.Stage;
 
 namespace Crownfall.Window.Tests;
 
 public class RewardRoomWindowTests
 {
-    /// <summary>
-    /// Plays a cleared boss room on its own: the monsters go, the box comes down, the hero steps up to
-    /// it and the window's reward button opens it.
-    /// </summary>
-    sealed class RewardRoomPlay : Component, IUpdate
+    /// <summary>Does each step of a play on its frame.</summary>
+    sealed class ScriptedPlay : Component, IUpdate
     {
-        public const int Cleared = 10, AtTheBox = 240, Opened = 300;
+        public Dictionary<int, Action> At = [];
         int frame;
 
         public void Update()
         {
-            frame++;
-            if (frame == Cleared)
-            {
-                RoomManager.Instance.OffTouchPanel();
-                Time.TimeScale = 1f;
-                foreach (var monster in RoomManager.Instance.Stage!.Transform.Find("Monster")!.Children.ToList()) Destroy(monster.GameObject);
-            }
-            if (frame == AtTheBox && FindFirstObjectByType<BossGiftBoxScript>() is { } box && GameManager.Instance?.SelectCharacter is { } hero)
-                hero.Transform.Position = box.Transform.Position + new Vector3(-0.4f, 0.6f, 0f);
-            if (frame == Opened) GameManager.Instance?.GiftBoxRewardOpen();
+            if (At.TryGetValue(++frame, out var step)) step();
         }
+    }
+
+    const int Start = 10, AtTheBox = 240, Opened = 300;
+
+    /// <summary>A cleared boss room: the monsters go, the box comes down, the hero steps up to it and the window's reward button opens it.</summary>
+    static Dictionary<int, Action> BossRoom() => new()
+    {
+        [Start] = () =>
+        {
+            Carry();
+            foreach (var monster in RoomManager.Instance.Stage!.Transform.Find("Monster")!.Children.ToList()) EngineObject.Destroy(monster.GameObject);
+        },
+        [AtTheBox] = () =>
+        {
+            if (EngineObject.FindFirstObjectByType<BossGiftBoxScript>() is { } box && GameManager.Instance?.SelectCharacter is { } hero)
+                hero.Transform.Position = box.Transform.Position + new Vector3(-0.4f, 0.6f, 0f);
+        },
+        [Opened] = () => GameManager.Instance?.GiftBoxRewardOpen(),
+    };
+
+    /// <summary>The first room with a crate and the merchant beside the hero; the hero steps up to the merchant and takes its reward.</summary>
+    static Dictionary<int, Action> MerchantRoom() => new()
+    {
+        [Start] = Carry,
+        // Once the hero has landed at the start.
+        [60] = () =>
+        {
+            var hero = GameManager.Instance!.SelectCharacter!.Transform.Position;
+            var monsters = RoomManager.Instance.Stage!.Transform.Find("Monster")!;
+            foreach (var monster in monsters.Children.ToList()) EngineObject.Destroy(monster.GameObject);
+            Resources.Load<Template>(StageItemTemplates.CratePath)!.Instantiate(monsters, hero + new Vector3(2.5f, -0.4f, 0f), 0f);
+            Resources.Load<Template>(StageItemTemplates.MerchantPath)!.Instantiate(monsters, hero + new Vector3(5f, 0f, 0f), 0f);
+        },
+        [120] = () => GameManager.Instance!.SelectCharacter!.Transform.Position += new Vector3(4.6f, 0f, 0f),
+        [130] = () => EngineObject.FindFirstObjectByType<AdsManager>()!.RewardVideo(10),
+    };
+
+    /// <summary>What the door panel does once a room is built: the controls free and time running.</summary>
+    static void Carry()
+    {
+        RoomManager.Instance.OffTouchPanel();
+        Time.TimeScale = 1f;
     }
 
     sealed class Setup : Component
     {
+        public static int Room;
+
         protected override void Start()
         {
-            (MyObject.MyChar.Tutorial, MyObject.MyChar.Stage) = (false, 9);
+            (MyObject.MyChar.Tutorial, MyObject.MyChar.Stage) = (false, Room);
             SceneManager.LoadScene("RewardRoom");
         }
     }
 
-    static void Shoot(string name, int frames)
+    static void Shoot(string name, int frames, int room, Func<Dictionary<int, Action>> play)
     {
         var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", name);
         if (File.Exists(shot)) File.Delete(shot);
@@ -50,10 +84,11 @@ public class RewardRoomWindowTests
         GameScenes.Register(host.Loop);
         // The profile wakes first, as the lobby leaves it: past the tutorial, the room before a boss room.
         host.Loop.RegisterScene("Setup", () => new GameObject("Setup").AddComponent<Setup>());
+        Setup.Room = room - 1;
         host.Loop.RegisterScene("RewardRoom", () =>
         {
             StageScene.Build();
-            new GameObject("Play").AddComponent<RewardRoomPlay>();
+            new GameObject("Play").AddComponent(new ScriptedPlay { At = play() });
         });
         host.Loop.LoadFirstScene("Setup");
 
@@ -66,9 +101,17 @@ public class RewardRoomWindowTests
 
     /// <summary>The hero at the box with its window open, saved for review as reward-window.png.</summary>
     [WindowFact]
-    public void A_cleared_boss_room_draws_the_reward_box_and_its_window() => Shoot("reward-window.png", RewardRoomPlay.Opened - 10);
+    public void A_cleared_boss_room_draws_the_reward_box_and_its_window() => Shoot("reward-window.png", Opened - 10, 10, BossRoom);
 
     /// <summary>The box pouring out its gifts, saved for review as reward-pouring.png.</summary>
     [WindowFact]
-    public void An_opened_reward_box_draws_its_gifts_pouring_out() => Shoot("reward-pouring.png", RewardRoomPlay.Opened + 90);
+    public void An_opened_reward_box_draws_its_gifts_pouring_out() => Shoot("reward-pouring.png", Opened + 90, 10, BossRoom);
+
+    /// <summary>A crate and the merchant beside the hero, saved for review as merchant-crate.png.</summary>
+    [WindowFact]
+    public void A_crate_and_the_merchant_draw_beside_the_hero() => Shoot("merchant-crate.png", 100, 1, MerchantRoom);
+
+    /// <summary>The merchant paying its coins after its reward, saved for review as merchant-coins.png.</summary>
+    [WindowFact]
+    public void The_merchant_draws_its_coins_after_its_reward() => Shoot("merchant-coins.png", 130 + 100, 1, MerchantRoom);
 }

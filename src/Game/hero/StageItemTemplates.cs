@@ -15,9 +15,9 @@ public static class StageItemTemplates
     const string BoxSheet = "Sprites/Effects/Boxes", MerchantSheet = "Sprites/Npcs/Merchant", PickupSheet = "Sprites/Pickups/Pickups";
     /// <summary>Crates draw with the monsters, the merchant and the key just in front of them.</summary>
     const int CrateOrder = 5, MerchantOrder = 6, KeyOrder = 8;
-    /// <summary>The crate's 1.5-unit picture is drawn at three quarters: one floor square.</summary>
-    const float CrateScale = 0.75f;
-    static readonly Vector2 CrateSize = new(1.4f, 1.4f);
+    /// <summary>The crate fills the lower middle of its 1.5-unit frame; drawn half as large again it is most of a floor square.</summary>
+    const float CrateScale = 1.5f;
+    static readonly Vector2 CrateSize = new(0.6f, 0.6f);
     /// <summary>The merchant is drawn at the heroes' scale; the hero gets its button within a square of it.</summary>
     const float MerchantScale = 6f;
     static readonly Vector2 MerchantArea = new(2f, 2f);
