@@ -52,7 +52,7 @@ public sealed class PurchaseTests
         var orb = shop.OfferOn<OrbScript>(4)!;
         var id = OrbScript.FirstStoneId + orb.Orb_Ability;
         if (listedBefore) shop.Profile.PlayerEquipment.Add(id);
-        shop.OfferOn<ActiveItemScript>(4)!.GameObject.Transform.SetParent(null);
+        EngineObject.Destroy(shop.OfferOn<ActiveItemScript>(4)!.GameObject);
         shop.StandAt(4);
         // Touching it in a shop takes nothing: it waits to be bought.
         shop.Host.Step(30);
