@@ -2,13 +2,15 @@ using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
+using Crownfall.Hero;
 
 namespace Crownfall.Monsters;
 
 /// <summary>
 /// The parts every ground-monster template shares: the root tagged "Monster" at the template scale
 /// with its body, box collider, picture and animator; the "HitPoint" that shots aim at; the "Effect"
-/// marks (0 slow, 1 freeze); and named points placed in world units from the picture's centre.
+/// marks (0 slow, 1 freeze); what its death leaves (the puff and spark, the death ring of the ring
+/// skill); and named points placed in world units from the picture's centre.
 /// </summary>
 internal static class MonsterBody
 {
@@ -39,6 +41,7 @@ internal static class MonsterBody
         renderer.Sprite = sheet.Frame(firstFrame) ?? throw new InvalidOperationException($"{sheet.Path} has no frame \"{firstFrame}\".");
         renderer.SortingOrder = SortingOrder;
         root.AddComponent<Animator>().Controller = controller;
+        root.AddComponent(new MonsterDestroy { DeathEffect = DeathEffects.Puff, DeathEffect2 = DeathEffects.Spark, SkillObject = ShotTemplates.SkillBolt });
 
         Point(root, "HitPoint", 0, shape.MiddleY);
         var marks = Point(root, MonsterScript.EffectName, 0, shape.Top + 0.3f).GameObject;

@@ -78,8 +78,9 @@ internal sealed class MonsterController
     public MonsterController Crouch() => Special("Crouch", "Move", Clip("jump", loop: true), shown: false);
 
     /// <summary>
-    /// The death clip, then the body goes: it vanishes and is removed 3 s later, or, for a trap leaver,
-    /// it stays showing <paramref name="trapFrame"/>.
+    /// The death clip: its first frame raises the death effects (and the death ring of the ring skill);
+    /// then the body vanishes and is removed 3 s later, or, for a trap leaver, it stays showing
+    /// <paramref name="trapFrame"/>.
     /// </summary>
     public AnimatorController Death(bool falls, string? trapFrame = null)
     {
@@ -88,6 +89,8 @@ internal sealed class MonsterController
         Sprite? last = trapFrame is null ? null : sheet.Frame(trapFrame) ?? throw new InvalidOperationException($"{sheet.Path} has no frame \"{trapFrame}\".");
         clip.Sprite("", [.. source.Frames.Select((f, i) => new Keyframe<Sprite?>(i * source.FrameTime, f)), new Keyframe<Sprite?>(source.Length, last)]);
         if (falls) clip.Event(0f, nameof(MonsterScript.GravityScale));
+        clip.Event(0f, nameof(Monsters.MonsterDestroy.MonsterDeathEffect));
+        clip.Event(0f, nameof(Monsters.MonsterDestroy.PlayerSkillTrap));
         if (trapFrame is null) clip.Event(source.Length, nameof(MonsterScript.MonsterDestroy));
         var death = controller.AddState("Death", clip);
         controller.BaseLayer.AddAnyStateTransition(death).If("Death");

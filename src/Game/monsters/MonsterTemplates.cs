@@ -33,6 +33,9 @@ public static partial class MonsterTemplates
         ["DesertFox"] = DesertFox,
         ["FireImp"] = FireImp,
         ["LavaGolem"] = LavaGolem,
+        ["TrapBug"] = TrapBug,
+        ["BombBug"] = BombBug,
+        ["RingBug"] = RingBug,
     };
 
     public static void Register()

@@ -26,6 +26,8 @@ public static class RoomMonsters
         ["Snail"] = MonsterPlacement.Ground,
         ["SnowYeti"] = MonsterPlacement.Ground,
         ["TrapBug"] = MonsterPlacement.Ground,
+        ["BombBug"] = MonsterPlacement.Ground,
+        ["RingBug"] = MonsterPlacement.Ground,
         ["Turret"] = MonsterPlacement.Ground,
         ["Crawler"] = MonsterPlacement.Crawler,
         ["CrawlerLeft"] = MonsterPlacement.Crawler,

@@ -118,6 +118,8 @@ public sealed class KillTests
         stage.Floor(Room);
         var goblin = stage.Spawn("Goblin", 6, 3);
         goblin.TagUnchange = true;
+        // A trap leaver's death clip leaves nothing more: no removal, no corpse layer.
+        goblin.GetComponent<MonsterDestroy>()!.DeathTrap = true;
         stage.Seconds(0.5);
         goblin.AttackHit(10000);
         Assert.Equal(MonsterScript.TrapTag, goblin.GameObject.Tag);
@@ -179,7 +181,8 @@ public sealed class KillTests
         master.AttackHit(10000);
         stage.Host.Step();
         Assert.True(servant.GetComponent<Animator>()!.GetBool("Death"));
-        Assert.Equal("Monster", servant.GameObject.Tag);
+        // Only the master's death sound; the servant's corpse is marked by its death clip alone.
+        Assert.Equal(1, DeathSounds(stage));
         Assert.True(servant.monsterHp > 0);
     }
 

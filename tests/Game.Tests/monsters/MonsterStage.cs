@@ -29,7 +29,7 @@ internal sealed class MonsterStage : IDisposable
         before?.Invoke(MyObject.MyChar);
         SceneManager.LoadScene(GameScenes.Stage);
         Host.Step(2);
-        Holder = new GameObject("TestMonsters");
+        Holder = new GameObject(MonsterDestroy.RoomMonsterNode);
     }
 
     public HeadlessHost Host { get; }
