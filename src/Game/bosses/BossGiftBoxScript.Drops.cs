@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
-using Crownfall.Engine.Physics;
+using Crownfall.Hero;
 using Crownfall.Shell;
 using Crownfall.Stage;
 
@@ -18,8 +18,8 @@ public sealed partial class BossGiftBoxScript
     /// <summary>Seconds from the release to the throne seat.</summary>
     public const float ThroneDelay = 2f;
     const float EffectSeconds = 3f, EffectScale = 0.3f;
-    /// <summary>The sideways and upward push of an item leaving the box, before the factor 100.</summary>
-    const float PushX = 0.3f, PushY = 0.3f, PushFactor = 100f;
+    /// <summary>The sideways and upward reach of the push of an item leaving the box.</summary>
+    const float PushX = 0.3f, PushY = 0.3f;
     const float SlotCoinScale = 6f;
     /// <summary>The chapter whose box also brings the throne seat.</summary>
     const int ThroneChapter = 3;
@@ -90,10 +90,7 @@ public sealed partial class BossGiftBoxScript
         var item = Object2.Instantiate(room, Transform.Position, 0f);
         var scale = Object2 == SlotCoin ? SlotCoinScale : 1f;
         item.Transform.LocalScale = new Vector3(scale, scale, 0f);
-        if (item.GetComponent<Rigidbody2D>() is not { } body) return;
-        body.AddForce(new Vector2(GameRandom.Range(-PushX, PushX) * PushFactor, GameRandom.Range(0f, PushY) * PushFactor));
-        body.Constraints = RigidbodyConstraints2D.None;
-        body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        PickupPull.PushOut(item, PushX, PushY);
     }
 
     public IEnumerator PickUpTrue()

@@ -3,7 +3,6 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Crownfall.Data;
 using Crownfall.Engine;
-using Crownfall.Engine.Physics;
 using Crownfall.Stage;
 
 namespace Crownfall.Hero;
@@ -19,8 +18,8 @@ public sealed class ADMarchentScript : Component
     /// <summary>Coins of one grant, and the delay step between them.</summary>
     public const int GrantCoins = 10;
     public const float CoinStep = 0.1f, ReleaseDelay = 1.5f;
-    /// <summary>The sideways and upward push of a coin, before the factor 100.</summary>
-    const float PushX = 0.5f, PushY = 0.1f, PushFactor = 100f;
+    /// <summary>The sideways and upward reach of the push of a coin.</summary>
+    const float PushX = 0.5f, PushY = 0.1f;
 
     public MyObject myChar = null!;
     public Animator? _anim;
@@ -75,10 +74,7 @@ public sealed class ADMarchentScript : Component
         if (Object is null) return;
         var coin = Object.Instantiate(Transform.Parent, Transform.Position, 0f);
         coin.Transform.LocalScale = new Vector3(1f, 1f, 0f);
-        if (coin.GetComponent<Rigidbody2D>() is not { } body) return;
-        body.AddForce(new Vector2(GameRandom.Range(-PushX, PushX) * PushFactor, GameRandom.Range(0f, PushY) * PushFactor));
-        body.Constraints = RigidbodyConstraints2D.None;
-        body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        PickupPull.PushOut(coin, PushX, PushY);
     }
 
     public IEnumerator PickUpTrue()

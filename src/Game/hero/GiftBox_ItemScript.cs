@@ -15,9 +15,6 @@ namespace Crownfall.Hero;
 public sealed class GiftBox_ItemScript : Component, IUpdate, IFixedUpdate, IContactListener
 {
     const float PopSpeed = 3f;
-    /// <summary>World units per second of the pull.</summary>
-    const float PullSpeed = 10f;
-    const float FallingGravity = 0.5f;
     const float Volume = 0.5f;
     /// <summary>Boss rooms, shop rooms and the tutorial pull from far; elsewhere the magnet skill doubles the plain radius.</summary>
     const float RewardRoomRadius = 5f, SkillRadius = 2f, PlainRadius = 1f;
@@ -69,20 +66,11 @@ public sealed class GiftBox_ItemScript : Component, IUpdate, IFixedUpdate, ICont
         GameObject.Layer = GameLayers.GiftPickup;
     }
 
+    /// <summary>No landing is needed: a released gift is pulled in mid-air as well.</summary>
     public void Magnetic()
     {
         if (itemType == ItemType.Active || _collider is null || _rigidbody is null) return;
-        if (!PlayerCheck)
-        {
-            _collider.IsTrigger = false;
-            _rigidbody.GravityScale = FallingGravity;
-            return;
-        }
-        _collider.IsTrigger = true;
-        _rigidbody.GravityScale = 0f;
-        if (!PlayerList.IsAlive()) return;
-        var next = Mathf.MoveTowards(Flat(Transform.Position), Flat(PlayerList.Transform.Position), PullSpeed * Time.DeltaTime);
-        Transform.Position = new Vector3(next, 0f);
+        PickupPull.Pull(Transform, _collider, _rigidbody, PlayerCheck, mayPull: true, PlayerList);
     }
 
     public void OnTriggerEnter2D(Collider2D other)

@@ -11,29 +11,10 @@ public static class GiftPickupTemplates
 {
     public const string Folder = "GiftPickups/";
 
-    static readonly (string Name, ItemType Kind, string Clip)[] kinds =
-    [
-        ("Gold", ItemType.Gold, "gold"),
-        ("Gem", ItemType.Gem, "gem"),
-        ("Heart", ItemType.Heart, "heart"),
-        ("Shield", ItemType.Shield, "shield"),
-        ("SlotCoin", ItemType.SlotCoin, "slotcoin"),
-        ("SoulSpark", ItemType.SoulSpark, "soulspark"),
-        ("HeroHeart", ItemType.HeroHeart, "heroheart"),
-    ];
-
-    public static void Register()
-    {
-        foreach (var (name, kind, clip) in kinds) Resources.RegisterTemplate(Folder + name, () => Build(name, kind, clip));
-    }
+    public static void Register() => PickupTemplates.RegisterAll(Folder, Build);
 
     /// <summary>The gift of that name ("Gold", "Gem", ...), the same as the one registered under its path.</summary>
-    public static Template Of(string name)
-    {
-        var (_, kind, clip) = kinds.FirstOrDefault(k => k.Name == name);
-        if (clip is null) throw new ArgumentException($"There is no gift pickup \"{name}\".", nameof(name));
-        return new Template(Folder + name, () => Build(name, kind, clip));
-    }
+    public static Template Of(string name) => PickupTemplates.Of(Folder, name, Build);
 
     static GameObject Build(string name, ItemType kind, string clip)
     {

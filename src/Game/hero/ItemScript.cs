@@ -17,9 +17,6 @@ public sealed partial class ItemScript : Component, IUpdate, IFixedUpdate, ICont
     /// <summary>The upward speed of the pop out of the dropper.</summary>
     const float PopSpeed = 3f;
     const float JitterSeconds = 0.5f;
-    /// <summary>World units per second of the pull.</summary>
-    const float PullSpeed = 10f;
-    const float FallingGravity = 0.5f;
     /// <summary>The magnet skill's entry and its radius; shop rooms keep the plain radius.</summary>
     const int MagnetSkill = 9;
     const float SkillRadius = 2f, PlainRadius = 1f;
@@ -115,22 +112,7 @@ public sealed partial class ItemScript : Component, IUpdate, IFixedUpdate, ICont
     {
         if (isWallCheck) isDropCheck = true;
         if (itemType == ItemType.Active || _collider is null || _rigidbody is null) return;
-        if (!PlayerCheck)
-        {
-            _collider.IsTrigger = false;
-            _rigidbody.GravityScale = FallingGravity;
-            return;
-        }
-        if (!isDropCheck) return;
-        _collider.IsTrigger = true;
-        _rigidbody.GravityScale = 0f;
-        if (PlayerList.IsAlive())
-        {
-            var goal = new Vector2(PlayerList.Transform.Position.X, PlayerList.Transform.Position.Y);
-            var now = new Vector2(Transform.Position.X, Transform.Position.Y);
-            var next = Mathf.MoveTowards(now, goal, PullSpeed * Time.DeltaTime);
-            Transform.Position = new Vector3(next, 0f);
-        }
+        PickupPull.Pull(Transform, _collider, _rigidbody, PlayerCheck, isDropCheck, PlayerList);
     }
 
     public void OnTriggerEnter2D(Collider2D other)

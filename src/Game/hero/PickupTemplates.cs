@@ -20,7 +20,8 @@ public static class PickupTemplates
     const float FeelerRadius = 0.1f;
     const int SortingOrder = 8;
 
-    static readonly (string Name, ItemType Kind, string Clip)[] kinds =
+    /// <summary>Every kind a pickup can be, by name, with its picture's clip; stage and gift pickups share them.</summary>
+    internal static readonly (string Name, ItemType Kind, string Clip)[] Kinds =
     [
         ("Gold", ItemType.Gold, "gold"),
         ("Gem", ItemType.Gem, "gem"),
@@ -28,25 +29,35 @@ public static class PickupTemplates
         ("Shield", ItemType.Shield, "shield"),
         ("SoulSpark", ItemType.SoulSpark, "soulspark"),
         ("HeroHeart", ItemType.HeroHeart, "heroheart"),
+        ("SlotCoin", ItemType.SlotCoin, "slotcoin"),
     ];
 
-    public static void Register()
-    {
-        foreach (var (name, kind, clip) in kinds) Resources.RegisterTemplate(Folder + name, () => Build(name, kind, clip));
-    }
+    /// <summary>The stage's drop roll reads these, in this order from entry 1.</summary>
+    static readonly string[] dropped = ["Gold", "Gem", "Heart", "Shield", "SoulSpark", "HeroHeart"];
+
+    public static void Register() => RegisterAll(Folder, Build);
 
     /// <summary>The pickup of that name ("Gold", "Gem", ...), the same as the one registered under its path.</summary>
-    public static Template Of(string name)
+    public static Template Of(string name) => Of(Folder, name, Build);
+
+    /// <summary>Registers every kind under the folder, each made by <paramref name="build"/>.</summary>
+    internal static void RegisterAll(string folder, Func<string, ItemType, string, GameObject> build)
     {
-        var (_, kind, clip) = kinds.FirstOrDefault(k => k.Name == name);
+        foreach (var (name, kind, clip) in Kinds) Resources.RegisterTemplate(folder + name, () => build(name, kind, clip));
+    }
+
+    /// <summary>The template of one kind under the folder, made by <paramref name="build"/>.</summary>
+    internal static Template Of(string folder, string name, Func<string, ItemType, string, GameObject> build)
+    {
+        var (_, kind, clip) = Kinds.FirstOrDefault(k => k.Name == name);
         if (clip is null) throw new ArgumentException($"There is no pickup \"{name}\".", nameof(name));
-        return new Template(Folder + name, () => Build(name, kind, clip));
+        return new Template(folder + name, () => build(name, kind, clip));
     }
 
     /// <summary>The stage's drop list: 1 gold, 2 gem, 3 heart, 4 shield, 5 soul spark, 6 hero heart; entry 0 is never dropped.</summary>
     public static List<Template> DropList()
     {
-        var list = kinds.Select(k => Of(k.Name)).ToList();
+        var list = dropped.Select(Of).ToList();
         list.Insert(0, list[0]);
         return list;
     }

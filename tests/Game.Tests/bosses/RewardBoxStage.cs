@@ -12,22 +12,12 @@ namespace Crownfall.Game.Tests.Bosses;
 /// </summary>
 internal sealed class RewardBoxStage : IDisposable
 {
-    public static readonly string[] Floor =
-    [
-        "################",
-        "#..............#",
-        "#..............#",
-        "#..............#",
-        "#S............D#",
-        "################",
-    ];
-
     readonly HashSet<GiftBox_ItemScript> seen = [];
 
     public RewardBoxStage(Action<Crownfall.Data.MyObject>? before = null)
     {
         Stage = new MonsterStage(before);
-        Stage.Floor(Floor);
+        Stage.Floor(MonsterStage.OpenFloor);
         var picture = Stage.Room!.Transform.Find("BackGround")!.GetChild(0);
         var made = Resources.Load<Template>(BossGiftBoxTemplates.BoxPath)!.Instantiate(picture, new Vector3(Stage.Cell(8, 2), 0), 0f);
         made.Transform.LocalScale = new Vector3(1, 1, 0);

@@ -43,7 +43,7 @@ public sealed class BoxKeyTests
     public void In_the_tutorial_the_key_opens_the_gift_box_notice_instead()
     {
         using var stage = new MonsterStage(p => p.Tutorial = true);
-        stage.Floor(Crownfall.Game.Tests.Bosses.RewardBoxStage.Floor);
+        stage.Floor(MonsterStage.OpenFloor);
         var hero = stage.Hero(stage.Cell(5, 4));
         stage.Seconds(0.3);
         var keys = stage.Profile.Key;

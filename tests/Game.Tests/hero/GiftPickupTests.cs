@@ -12,16 +12,6 @@ namespace Crownfall.Game.Tests.Hero;
 
 public sealed class GiftPickupTests
 {
-    static readonly string[] Room =
-    [
-        "################",
-        "#..............#",
-        "#..............#",
-        "#..............#",
-        "#S............D#",
-        "################",
-    ];
-
     static GiftBox_ItemScript Gift(MonsterStage stage, string name, Vector2 at)
     {
         var made = GiftPickupTemplates.Of(name).Instantiate(stage.Holder.Transform, new Vector3(at, 0), 0f);
@@ -40,7 +30,7 @@ public sealed class GiftPickupTests
     public void The_pull_reaches_five_units_in_boss_and_shop_rooms_and_the_tutorial(int room, bool tutorial, int magnet, float radius)
     {
         using var stage = new MonsterStage(p => p.Tutorial = tutorial);
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         stage.Profile.Stage = room;
         stage.Manager.PlayerSkill[SkillSlot.Magnet] = magnet;
         var gem = Gift(stage, "Gem", stage.Cell(5, 3));
@@ -52,7 +42,7 @@ public sealed class GiftPickupTests
     public void A_held_gift_ignores_the_hero_and_once_released_flies_to_it_in_mid_air_and_is_collected_at_half_volume()
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         stage.Profile.Stage = 10;
         var hero = stage.Hero(stage.Cell(6, 4));
         stage.Seconds(0.5);
@@ -87,7 +77,7 @@ public sealed class GiftPickupTests
     public void A_gift_heart_heals_a_fixed_point_or_two_with_the_better_hearts_skill(int maxHp, int skill, int healed)
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         stage.Manager.PlayerSkill[SkillSlot.BetterHearts] = skill;
         stage.Profile.maxHp = maxHp;
         stage.Profile.currentHp = 10;

@@ -9,16 +9,6 @@ namespace Crownfall.Game.Tests.Hero;
 
 public sealed class ItemBoxTests
 {
-    static readonly string[] Room =
-    [
-        "################",
-        "#..............#",
-        "#..............#",
-        "#..............#",
-        "#S............D#",
-        "################",
-    ];
-
     static ItemBoxScript Crate(MonsterStage stage, int col)
     {
         var made = Resources.Load<Template>(StageItemTemplates.CratePath)!.Instantiate(stage.Holder.Transform);
@@ -36,7 +26,7 @@ public sealed class ItemBoxTests
     public void A_crate_breaks_once_its_five_points_are_used_up_and_then_leaves_the_targets(float[] hits, bool broken)
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         var crate = Crate(stage, 8);
         foreach (var damage in hits) crate.GameObject.SendMessage("AttackHit", damage);
         Assert.Equal(broken, crate.GetComponent<Animator>()!.GetBool("Death"));
@@ -56,7 +46,7 @@ public sealed class ItemBoxTests
     public void The_four_drops_roll_independently_at_fifty_five_fifteen_and_ten_percent_raised_by_luck(float luck, double gold, double gem, double heart, double shield)
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         // The profile takes its luck from the luck skill every stage frame: a tenth a level.
         stage.Manager.PlayerSkill[SkillSlot.Luck] = (int)(luck * 10);
         const int Breaks = 1200;
@@ -76,7 +66,7 @@ public sealed class ItemBoxTests
     public void The_hero_shoots_a_crate_to_pieces_and_walks_up_what_it_dropped()
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         stage.Manager.PlayerSkill[SkillSlot.Luck] = 10;
         // The hero's room box is measured from the hero holder: stand it in this room.
         GameObject.Find("Player")!.Transform.Position = new Vector3(stage.Cell(8, 3), 0);

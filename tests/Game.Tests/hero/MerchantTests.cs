@@ -15,7 +15,7 @@ public sealed class MerchantTests
     {
         public MerchantStage()
         {
-            Stage.Floor(Crownfall.Game.Tests.Bosses.RewardBoxStage.Floor);
+            Stage.Floor(MonsterStage.OpenFloor);
             var made = Resources.Load<Template>(StageItemTemplates.MerchantPath)!.Instantiate(Stage.Holder.Transform);
             made.Transform.LocalPosition = new Vector3(Stage.Cell(8, 4), 0);
             Merchant = made.GetComponent<ADMarchentScript>()!;

@@ -13,16 +13,6 @@ public sealed class PickupTests
 {
     const int Magnet = 9, BetterHearts = 6;
 
-    static readonly string[] Room =
-    [
-        "################",
-        "#..............#",
-        "#..............#",
-        "#..............#",
-        "#S............D#",
-        "################",
-    ];
-
     static ItemScript Pickup(MonsterStage stage, string name, Vector2 at)
     {
         var made = Resources.Load<Template>(PickupTemplates.Folder + name)!.Instantiate(stage.Holder.Transform, new Vector3(at, 0), 0f);
@@ -45,7 +35,7 @@ public sealed class PickupTests
     public void The_magnet_radius_is_two_with_the_magnet_skill_except_in_shop_rooms(int skill, int room, float radius)
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         stage.Manager.PlayerSkill[Magnet] = skill;
         stage.Profile.Stage = room;
         var gem = Pickup(stage, "Gem", stage.Cell(5, 3));
@@ -61,7 +51,7 @@ public sealed class PickupTests
     public void A_heart_heals_a_share_of_the_maximum_rounded_up(int maxHp, int skill, int healed)
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         stage.Manager.PlayerSkill[BetterHearts] = skill;
         stage.Profile.maxHp = maxHp;
         stage.Profile.currentHp = 10;
@@ -76,7 +66,7 @@ public sealed class PickupTests
     public void Currencies_are_added_saved_at_once_and_counted_in_the_runs_gains_by_the_chapters_multipliers(int chapter, int gems, int sparks, int hearts)
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         var profile = stage.Profile;
         profile.Chapter = chapter;
         var (gem, spark, heart, coin) = (profile.Gem, profile.SoulSpark, profile.HeroHeart, profile.Coin);
@@ -98,7 +88,7 @@ public sealed class PickupTests
     public void A_shield_adds_a_charge_and_a_pickup_is_collected_only_once()
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         var shield = Pickup(stage, "Shield", stage.Cell(5, 3));
         var before = stage.Profile.Shield;
         shield.DropList();
@@ -112,7 +102,7 @@ public sealed class PickupTests
     public void A_dropped_pickup_pops_lands_and_then_flies_to_a_hero_inside_its_circle_and_is_collected()
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         var hero = stage.Hero(stage.Cell(8, 4));
         stage.Seconds(0.5);
         var gold = Pickup(stage, "Gold", stage.Cell(6, 3));
@@ -139,7 +129,7 @@ public sealed class PickupTests
     public void A_pickup_in_the_air_is_not_pulled_and_one_pulled_away_from_falls_back_as_a_solid_body()
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         var hero = stage.Hero(stage.Cell(8, 4));
         stage.Seconds(0.5);
         var gem = Pickup(stage, "Gem", stage.Cell(8, 2));
@@ -168,7 +158,7 @@ public sealed class PickupTests
     public void Making_a_pickups_active_item_the_held_one_reads_its_level_from_the_entry_before_its_number(int index, int held, int entry)
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         var item = Pickup(stage, "Gem", stage.Cell(5, 3));
         item.Active_item_index = index;
         stage.Profile.ActiveitemAll[entry] = 4;
@@ -184,7 +174,7 @@ public sealed class PickupTests
     public void An_active_item_number_outside_one_to_thirteen_changes_nothing(int index)
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         var item = Pickup(stage, "Gem", stage.Cell(5, 3));
         item.Active_item_index = index;
         stage.Profile.ActiveItem = 0;
@@ -197,7 +187,7 @@ public sealed class PickupTests
     public void An_active_item_touched_in_two_drops_joins_the_runs_items_once()
     {
         using var stage = new MonsterStage();
-        stage.Floor(Room);
+        stage.Floor(MonsterStage.OpenFloor);
         var hero = stage.Hero(stage.Cell(8, 4));
         stage.Seconds(0.3);
         foreach (var _ in new[] { 1, 2 })

@@ -42,6 +42,17 @@ internal sealed class MonsterStage : IDisposable
     /// <summary>The test floor's room object.</summary>
     public GameObject? Room { get; private set; }
 
+    /// <summary>A walled floor of fourteen open squares with the start at one end and the door at the other.</summary>
+    public static readonly string[] OpenFloor =
+    [
+        "################",
+        "#..............#",
+        "#..............#",
+        "#..............#",
+        "#S............D#",
+        "################",
+    ];
+
     /// <summary>Where test floors stand: well above the stage's own floor.</summary>
     public static readonly Vector2 FloorOrigin = new(0, 40);
 
