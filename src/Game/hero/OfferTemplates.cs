@@ -111,8 +111,9 @@ public static class OfferTemplates
         var picture = new GameObject("Picture");
         picture.Transform.SetParent(root.Transform, worldPositionStays: false);
         picture.AddComponent(new SpriteRenderer { SortingOrder = 30 });
+        // It rises a little over the hero's head (in the hero's own scale) and fades.
         var rise = new AnimationClip("Rise", 1f)
-            .Position("", (0f, new Vector3(0f, 0.2f, 0f)), (1f, new Vector3(0f, 1.2f, 0f)))
+            .Position("", (0f, new Vector3(0f, 0.2f, 0f)), (1f, new Vector3(0f, 0.32f, 0f)))
             .Alpha("Picture", (0f, 1f), (0.7f, 1f), (1f, 0f));
         var controller = new AnimatorController("ObtainItem");
         controller.AddState("Rise", rise);

@@ -13,6 +13,8 @@ public sealed partial class GameManager
     const int ObtainSound = 52;
     /// <summary>How long the obtain display stays over the hero.</summary>
     const float ObtainSeconds = 1f;
+    /// <summary>A hero stands at six times its pictures' size; over its head a 128-pixel item shows about 0.7 units across.</summary>
+    const float ObtainPictureShrink = 11f;
 
     /// <summary>The display of what the hero just took; its first child carries the picture.</summary>
     public Template? ObtainItem;
@@ -99,9 +101,11 @@ public sealed partial class GameManager
         SoundManager.Instance?.PlaySfx(ObtainSound, 1f);
         if (ObtainItem is null) return;
         var display = ObtainItem.Instantiate(null, SelectCharacter.Transform.Position, 0f);
-        if (display.Transform.ChildCount > 0 && display.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() is { } picture)
+        if (display.Transform.ChildCount > 0 && display.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() is { } picture
+            && Resources.Load<Sprite>(sprite) is { } item)
         {
-            picture.Sprite = Resources.Load<Sprite>(sprite);
+            // The display takes the hero's own scale, so the item's picture is drawn at its small size.
+            picture.Sprite = new Sprite(item.Path, item.FilePath, item.Name, item.Rect, item.Pivot, item.PixelsPerUnit * ObtainPictureShrink);
             picture.Transform.LocalScale = Vector3.One;
         }
         display.Transform.SetParent(SelectCharacter.Transform, worldPositionStays: false);

@@ -14,23 +14,29 @@ internal static class StageWindows
     const string Common = "03_UI/00_Common/";
     const string Currency = "03_UI/10_Currency/";
 
-    /// <summary>Price plates of a shop room: four plates, each with its price text and a highlight.</summary>
+    /// <summary>
+    /// Price plates of a shop room: four plates, each with its price text and a highlight, one over each
+    /// altar of the shop. The shop's camera stands still, so its altars (every second square from the
+    /// third of fourteen, a square being 64 canvas units) have fixed places on the screen.
+    /// </summary>
     public static void StoreUI(GameObject canvas)
     {
-        var store = Node(canvas, "StoreUI", Center, new Vector2(0f, 150f), new Vector2(1000f, 90f));
+        const float altarSpacing = 128f;
+        var store = Node(canvas, "StoreUI", Bottom, new Vector2(-156f, 850f), new Vector2(altarSpacing * 3f, 80f));
         for (var i = 0; i < 4; i++)
         {
-            var plate = Panel(store, $"Price_{i}", Left, new Vector2(i * 256f, 0f), new Vector2(232f, 84f), "PanelInner");
-            var price = Label(plate, "Text", "", Right, new Vector2(-18f, 0f), new Vector2(150f, 64f), 44f, TextAnchor.MiddleRight, Gold);
-            Picture(price.GameObject, "Icon", Currency + "Gold", Left, new Vector2(-70f, 0f), new Vector2(60f, 60f));
-            Picture(plate, "Select", Common + "Mark_ArrowDown", Top, new Vector2(0f, 56f), new Vector2(56f, 56f));
+            var plate = Panel(store, $"Price_{i}", Left, new Vector2(i * altarSpacing, 0f), new Vector2(120f, 64f), "PanelInner");
+            var price = Label(plate, "Text", "", Right, new Vector2(-10f, 0f), new Vector2(64f, 52f), 38f, TextAnchor.MiddleRight, Gold);
+            Picture(price.GameObject, "Icon", Currency + "Gold", Left, new Vector2(-24f, 0f), new Vector2(40f, 40f));
+            Picture(plate, "Select", Common + "Mark_ArrowDown", Top, new Vector2(0f, 46f), new Vector2(44f, 44f));
         }
     }
 
     /// <summary>The window of an item lying in a room: name, level, option text, four stat rows and three star slots.</summary>
     public static void EquipmentWindow(GameObject canvas)
     {
-        var window = Panel(canvas, "EquipmentWindow", Bottom, new Vector2(0f, 600f), new Vector2(920f, 360f));
+        // Over the top of the room, clear of the altars, the offers and the hero standing at them.
+        var window = Panel(canvas, "EquipmentWindow", Top, new Vector2(0f, -250f), new Vector2(920f, 360f));
         Label(window, "ItemName_text", "", TopLeft, new Vector2(40f, -28f), new Vector2(600f, 64f), 48f, TextAnchor.MiddleLeft);
         Label(window, "ItemLv_text", "", TopRight, new Vector2(-40f, -28f), new Vector2(220f, 64f), 44f, TextAnchor.MiddleRight);
         Label(window, "Info_Text", "", BottomLeft, new Vector2(40f, 28f), new Vector2(840f, 110f), 34f, TextAnchor.UpperLeft);
@@ -48,6 +54,8 @@ internal static class StageWindows
             Picture(slot, "Star", Common + "Mark_Check", Center, Vector2.Zero, new Vector2(44f, 44f), Gold);
             Picture(slot, "Star_Up", Common + "Mark_Check", Center, Vector2.Zero, new Vector2(44f, 44f), Color.FromBytes(255, 133, 208));
         }
+        // The window shows the level as text; nothing fills the stars, so they stay out of sight.
+        stars.SetActive(false);
     }
 
     /// <summary>
