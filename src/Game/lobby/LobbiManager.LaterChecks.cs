@@ -16,9 +16,6 @@ public sealed partial class LobbiManager
         if (reportedLater.GetOrCreateValue(GameLoop.Current).Add(operation)) Log.Warning($"{Path}: \"{operation}\" is not in the game yet; nothing happens.");
     }
 
-    // Attendance board.
-    public void DayCheck() => Later(nameof(DayCheck));
-
     // Inventory and loadout slots.
     public void InventoryBtnCheck() => Later(nameof(InventoryBtnCheck));
     public void InventoryPanelCheck() => Later(nameof(InventoryPanelCheck));
@@ -42,8 +39,4 @@ public sealed partial class LobbiManager
     // Gacha and packs.
     public void GachaPanelCheck() => Later(nameof(GachaPanelCheck));
     public void Package_Purchase(int packageNum) => Later(nameof(Package_Purchase));
-
-    // Settings and info texts.
-    public void TextCheck() => Later(nameof(TextCheck));
-    public void PreferencesWindowCheck() => Later(nameof(PreferencesWindowCheck));
 }

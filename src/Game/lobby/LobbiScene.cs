@@ -79,6 +79,10 @@ public static class LobbiScene
         return close;
     }
 
+    /// <summary>Moves a part made by the panel paths to an anchor point of its parent, at that size.</summary>
+    internal static void Place(GameObject obj, Vector2 anchor, Vector2 position, Vector2 size) =>
+        ((RectTransform)obj.Transform).Place(anchor, anchor, anchor, position, size);
+
     /// <summary>Nested nodes filling their parents, one per name; the last is returned.</summary>
     internal static GameObject Chain(GameObject parent, params string[] names)
     {

@@ -144,10 +144,12 @@ internal static class LobbiSceneHeroes
         var group = Node(canvas, "Hero_UP_Btn", Bottom, new Vector2(0f, 560f), new Vector2(560f, 120f));
         var upgrade = PriceButton(group, "Upgrade_Btn", "Green", Currency + "HeroHeart");
         upgrade.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.HeroLvCheck)));
+        upgrade.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.HeroRankUpSound)));
         lobby.HeroUI_LvUpText = Label(upgrade.GameObject, "LvUp_Text", "", Left, new Vector2(30f, 0f), new Vector2(280f, 90f), 46f, TextAnchor.MiddleLeft, Color.White);
         PriceButton(group, "NotUpgrade_Btn", "Disabled", Currency + "HeroHeart");
         var buy = PriceButton(group, "Purchase_Btn", "Yellow", Currency + "Gem");
         buy.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.HeroPurchased)));
+        buy.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.DiaButtonSound)));
         PriceButton(group, "NotPurchase_Btn", "Disabled", Currency + "Gem");
         var max = Stage.StageUi.Panel(group, "MaxLv_Img", Center, Vector2.Zero, new Vector2(560f, 120f), "PanelInner");
         lobby.HeroUI_MaxLvText = FillLabel(max, "MaxLv_Text", "", 50f, color: Gold);

@@ -50,6 +50,9 @@ internal static class LobbiScenePanels
         slotMachine.SetActive(false);
         Opens(canvas, "SelectBar/ShopOn_Btn", cashShop);
         Opens(canvas, "SelectBar/ForgeOn_Btn", forge);
+
+        LobbiSceneAttendance.Lay(canvas, manager, attendance, lobby);
+        LobbiScenePreferences.Lay(manager, lobby.PreferencesWindow, lobby);
     }
 
     static void BlocksStart(GameObject canvas, GameObject manager, string buttonPath, GameObject panel)

@@ -123,7 +123,8 @@ public sealed class LobbySceneTests
                 game.Lobby.Checks.Select(c => c.Name));
             var notYet = log.Lines.Where(l => l.Message.Contains("is not in the game yet", StringComparison.Ordinal)).ToList();
             Assert.Equal(notYet.Count, notYet.Distinct().Count());
-            Assert.Contains(notYet, l => l.Message.Contains("\"DayCheck\"", StringComparison.Ordinal));
+            // Checks that are in the game say nothing.
+            Assert.DoesNotContain(notYet, l => l.Message.Contains("\"DayCheck\"", StringComparison.Ordinal));
             Assert.Empty(log.Errors);
         }
         finally
