@@ -36,7 +36,4 @@ public sealed partial class LobbiManager
     public void CashShopInfoPanelCheck() => Later(nameof(CashShopInfoPanelCheck));
     public void BasicProductPanelCheck() => Later(nameof(BasicProductPanelCheck));
 
-    // Gacha and packs.
-    public void GachaPanelCheck() => Later(nameof(GachaPanelCheck));
-    public void Package_Purchase(int packageNum) => Later(nameof(Package_Purchase));
 }

@@ -34,6 +34,7 @@ public static class LobbiScene
         LobbiSceneMain.SelectBar(canvas);
         start.OnClick.Add(OperationBinding.SetActive(LobbiSceneChapters.StageSelectPanel(canvas, manager), true));
         LobbiScenePanels.Build(canvas, manager, lobby);
+        LobbiSceneGacha.Build(canvas, manager, lobby);
         LobbiSceneMain.ComingSoon(canvas, lobby);
         RewardButtons(canvas);
 

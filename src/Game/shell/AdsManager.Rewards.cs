@@ -35,10 +35,18 @@ public sealed partial class AdsManager
                 LaterPart.Call(GameObject, "ForgeSkip_Btn");
                 break;
             case 100 or 200 or 201 or 202:
-                LaterPart.Call(GameObject, "AdCostCheck");
+                if (Lobby.LobbiManager.instance?.AdCostCheck(num) == true) AnalyticsManager.analyticsManager.ShopProductPurchase(ShopRewardName(num));
                 break;
         }
     }
+
+    static string ShopRewardName(int num) => num switch
+    {
+        100 => "AD_Equipment",
+        200 => "AD_Dia",
+        201 => "AD_SoulFlame",
+        _ => "AD_HeroToken",
+    };
 
     /// <summary>Rewards 1 and 2: the button goes, the gains are doubled and the panel counts them up.</summary>
     void DoubleGains(GameObject? button, string panel, Action<GameManager> countUp)

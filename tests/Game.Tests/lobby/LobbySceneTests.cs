@@ -153,7 +153,6 @@ public sealed class LobbySceneTests
 
     [Theory]
     [InlineData("SelectBar/ForgeOn_Btn", "BlackSmithPanel/Top_Panel/AD_Timer/TimeAD_Btn", "ForgeSkip_Btn")]
-    [InlineData("SelectBar/ShopOn_Btn", "CashShopPanel/Scroll View/Viewport/Content/Products/AD_ProductPanel/Box_Product_01", "AdCostCheck")]
     [InlineData("Btn_UI_Panel/SlotMachine_Btn", "SlotMachine_Panel/Window/RewardSpin_Btn", "StartSlot")]
     public void A_reward_button_whose_reward_is_still_to_come_says_so_once_and_grants_nothing(string open, string reward, string operation)
     {

@@ -27,8 +27,6 @@ public sealed class AdsManagerTests
     [Theory]
     [InlineData(0, "StartSlot")]
     [InlineData(50, "ForgeSkip_Btn")]
-    [InlineData(100, "AdCostCheck")]
-    [InlineData(202, "AdCostCheck")]
     [InlineData(7, null)]
     public void Rewards_of_the_lobby_grant_nothing_until_their_features_are_in(int number, string? operation)
     {
