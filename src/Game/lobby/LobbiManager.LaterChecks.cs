@@ -35,5 +35,4 @@ public sealed partial class LobbiManager
     public void SlotProductPanelCheck() => Later(nameof(SlotProductPanelCheck));
     public void CashShopInfoPanelCheck() => Later(nameof(CashShopInfoPanelCheck));
     public void BasicProductPanelCheck() => Later(nameof(BasicProductPanelCheck));
-
 }
