@@ -10,8 +10,8 @@ namespace Crownfall.Game.Tests.Stage;
 /// </summary>
 public sealed class ChapterWalkTests
 {
-    /// <summary>The walk ends when this room is built: two rooms past the relic room's door.</summary>
-    const int LastRoom = 12;
+    /// <summary>The walk ends when this room is built: past the relic room and the boss room after it.</summary>
+    const int LastRoom = 11;
 
     [Fact]
     public void A_strong_wizard_walks_from_the_first_room_past_the_relic_room_by_the_keyboard_alone()

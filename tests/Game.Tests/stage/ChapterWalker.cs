@@ -205,8 +205,21 @@ internal sealed class ChapterWalker(RoomRun run)
         if (room is null || plan is null) return new GridPoint(-1, -1);
         var local = Hero.Transform.Position - room.Transform.Position;
         var left = plan.CameraBox.CentreX - plan.Width / 2f;
-        var col = (int)MathF.Floor(local.X - left);
+        var across = local.X - left;
+        var col = (int)MathF.Floor(across);
         var row = (int)MathF.Floor(plan.Height / 2f - (local.Y - 0.45f));
+        // A body pressed under a ceiling or against a wall counts as in the open square beside it,
+        // the nearer one first, so the way is planned from a square it fits in.
+        if (plan.IsSolid(col, row) || plan.IsSolid(col, row - 1))
+        {
+            int[] sides = across - col > 0.5f ? [col + 1, col - 1] : [col - 1, col + 1];
+            foreach (var other in sides)
+                if (!plan.IsSolid(other, row) && !plan.IsSolid(other, row - 1))
+                {
+                    col = other;
+                    break;
+                }
+        }
         return new GridPoint(col, row);
     }
 }
