@@ -18,8 +18,6 @@ public sealed partial class OrbScript : Component, IUpdate, IContactListener
     public const int FirstStoneId = 1000;
     /// <summary>Charges of a stone an orb gives.</summary>
     public const int Charges = 20;
-    const float PullSpeed = 10f;
-    const float FallingGravity = 0.5f;
     const float PlainRadius = 1f, SkillRadius = 2f;
     const int PickupSound = 3;
 
@@ -67,24 +65,12 @@ public sealed partial class OrbScript : Component, IUpdate, IContactListener
         MagneticRadius = myChar.Stage % 10 is 3 or 6 ? PlainRadius : InRunSkill.Level(SkillSlot.Magnet) > 0 ? SkillRadius : PlainRadius;
     }
 
+    /// <summary>Landed once, it flies to a hero inside the circle; outside it falls back as a solid body, except in the tutorial.</summary>
     public void Magnetic()
     {
         if (isWallCheck) isDropCheck = true;
-        if (_collider is null || _rigidbody is null) return;
-        if (PlayerCheck)
-        {
-            if (!isDropCheck) return;
-            _collider.IsTrigger = true;
-            _rigidbody.GravityScale = 0f;
-            if (!PlayerList.IsAlive()) return;
-            var now = new Vector2(Transform.Position.X, Transform.Position.Y);
-            var goal = new Vector2(PlayerList.Transform.Position.X, PlayerList.Transform.Position.Y);
-            Transform.Position = new Vector3(Mathf.MoveTowards(now, goal, PullSpeed * Time.DeltaTime), 0f);
-            return;
-        }
-        if (myChar.Tutorial) return;
-        _collider.IsTrigger = false;
-        _rigidbody.GravityScale = FallingGravity;
+        if (_collider is null || _rigidbody is null || !PlayerCheck && myChar.Tutorial) return;
+        PickupPull.Pull(Transform, _collider, _rigidbody, PlayerCheck, isDropCheck, PlayerList);
     }
 
     public void SurroundCheckPlayer()
@@ -98,15 +84,9 @@ public sealed partial class OrbScript : Component, IUpdate, IContactListener
     /// <summary>The last active hero among the holder's first children, never the seasonal shield.</summary>
     public void TargetAutoCheck()
     {
-        if (GameObject.Find("Player") is not { } holder) return;
-        var heroes = Math.Min(myChar.HeroNum, holder.Transform.ChildCount);
-        for (var i = 0; i < heroes; i++)
-        {
-            var child = holder.Transform.GetChild(i).GameObject;
-            if (!child.ActiveSelf || child.Name == "SeasnalShield") continue;
-            PlayerList = child;
-            target = child.Transform;
-        }
+        if (StageHeroes.ActiveHero(myChar) is not { } hero) return;
+        PlayerList = hero;
+        target = hero.Transform;
     }
 
     public void OnCollisionEnter2D(Collision2D collision)
