@@ -23,7 +23,8 @@ internal static partial class LobbiSceneGacha
         var panel = canvas.Transform.Find("Gacha_Panel")!.GameObject;
         var frame = panel.Transform.Find("Frame")!.GameObject;
         var cardPanel = frame.Transform.Find("Card_Panel")!.GameObject;
-        panel.Transform.Find("BackGround")!.GameObject.AddComponent(new Image { Sprite = Sprite(Cards + "3"), Color = new Color(0.35f, 0.3f, 0.5f, 0.6f), RaycastTarget = false });
+        // The panel's "BackGround" lies over the frame, so its rays are only a faint sheen.
+        panel.Transform.Find("BackGround")!.GameObject.AddComponent(new Image { Sprite = Sprite(Cards + "3"), Color = new Color(1f, 0.9f, 0.7f, 0.12f), RaycastTarget = false });
         // The box and pack views draw over the cards, so the cards come to the front once revealed.
         cardPanel.Transform.SetAsLastSibling();
 
@@ -101,11 +102,11 @@ internal static partial class LobbiSceneGacha
         var part = cardPanel.Transform.Find(name)!.GameObject;
         Place(part, new Vector2(0f, -830f), new Vector2(520f, 130f));
         Picture(part, colour == "Disabled" ? Common + "Button_Disabled" : Common + "Button_" + colour + "_Normal");
-        Place(part.Transform.GetChild(0).GameObject, new Vector2(-180f, 0f), new Vector2(120f, 100f));
+        Place(part.Transform.GetChild(0).GameObject, new Vector2(-120f, 0f), new Vector2(120f, 100f));
         StyleText(part.Transform.GetChild(0).GameObject, 44f);
         Picture(part, "Gem", "03_UI/04_CashShopIcon/Jem", Left, new Vector2(30f, 0f), new Vector2(70f, 70f));
         var caption = part.Transform.GetChild(1);
-        Place(caption.GameObject, new Vector2(80f, 0f), new Vector2(320f, 100f));
+        Place(caption.GameObject, new Vector2(100f, 0f), new Vector2(280f, 100f));
         StyleText(caption.Find("Text")!.GameObject, 46f);
         return part.AddComponent<Button>();
     }
