@@ -52,7 +52,7 @@ internal static partial class LobbiSceneGacha
         lobby.GachaCard = template;
 
         Goods(pack.Transform.Find("GoodsInfo_Panel")!.GameObject);
-        var next = Button(view, "PackClose_Btn", Common + "Button_Green_Normal", Center, new Vector2(0f, -830f), new Vector2(520f, 130f), Key.Enter);
+        var next = Button(view, "PackClose_Btn", Common + "Button_Green_Normal", Center, new Vector2(0f, -830f), new Vector2(520f, 130f));
         Caption(FillLabel(next.GameObject, "Caption", "", 50f, color: Color.White), NextTextId);
         next.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.PackClose_Btn)));
     }
