@@ -29,27 +29,39 @@ public static partial class MonsterTemplates
     }
 
     /// <summary>Thorn Turret (unit 3): rooted where it stands, always facing the hero, and spits a fan of three thorns at it.</summary>
-    static GameObject Turret()
+    static GameObject Turret() => TurretOf("Turret", 3, BoltTemplates.Plain, AttributeType.Forest);
+
+    /// <summary>Cactus Turret (unit 14): a thorn turret of the desert whose thorns are spinning blades.</summary>
+    static GameObject CactusTurret()
+    {
+        var root = TurretOf("CactusTurret", 14, HazardTemplates.BladeBolt, AttributeType.Rock);
+        root.GetComponent<SpriteRenderer>()!.Color = cactusTint;
+        return root;
+    }
+
+    static readonly Color cactusTint = new(0.75f, 1f, 0.6f, 1f);
+
+    static GameObject TurretOf(string name, int unit, Template bolt, AttributeType attribute)
     {
         var sheet = MonsterBody.Sheet("Turret");
         var shape = new MonsterShape(0.42f, 0.36f, 0.42f);
-        var animations = new MonsterController(sheet, "Turret", slowedByFreeze: true, moveClip: "idle")
+        var animations = new MonsterController(sheet, name, slowedByFreeze: true, moveClip: "idle")
             .Attack(nameof(MonsterScript.attackEnd)).Shoots(nameof(MonsterTargeting.Attack));
-        var root = MonsterBody.Root("Turret", sheet, shape, crawler: false, animations.Death(falls: false), firstFrame: "idle_0");
+        var root = MonsterBody.Root(name, sheet, shape, crawler: false, animations.Death(falls: false), firstFrame: "idle_0");
         // The picture faces right; the facing rule expects a template that faces left at positive scale.
         root.GetComponent<SpriteRenderer>()!.FlipX = true;
         root.AddComponent(new MonsterTargeting
         {
-            MonsterBolt = BoltTemplates.Plain,
+            MonsterBolt = bolt,
             AttackPoint = MonsterBody.Point(root, "AttackPoint", 0f, shape.MiddleY),
             TargetShot = true,
             MultiShot = true,
             MultiShot_Cnt = 1,
         });
         var monster = root.AddComponent<MonsterScript>();
-        monster.MonsterIndex = 3;
+        monster.MonsterIndex = unit;
         monster.monsterType = MonsterType.Fixed;
-        monster.attributeMonsterType = AttributeType.Forest;
+        monster.attributeMonsterType = attribute;
         monster.FixedMonster = true;
         Attacks(monster, 1);
         return root;

@@ -36,6 +36,10 @@ public static partial class MonsterTemplates
         ["TrapBug"] = TrapBug,
         ["BombBug"] = BombBug,
         ["RingBug"] = RingBug,
+        ["SkeletonArcher"] = SkeletonArcher,
+        ["SlingGoblin"] = SlingGoblin,
+        ["SandGolem"] = SandGolem,
+        ["CactusTurret"] = CactusTurret,
     };
 
     public static void Register()
