@@ -59,7 +59,9 @@ public sealed partial class PlayerTargeting
 
     /// <summary>
     /// The target vanished between the choice and the shot: the shot is turned toward the last aim
-    /// point and pushed along that way, so body-driven shots and homing orbs both go there.
+    /// point and pushed along that way, so body-driven shots and homing orbs both go there. Turned, not
+    /// left pointing up as the plain rule has it: a shot starts along its own up axis, so an unturned
+    /// one would fly straight up, or, pushed, fly sideways with its point up.
     /// </summary>
     void HeadForLastAimPoint(ProjectileScript shot, Vector3 muzzle)
     {
@@ -97,7 +99,10 @@ public sealed partial class PlayerTargeting
     public void JumpShoot()
     {
         if (Skill(SkillSlot.JumpShot) <= 0) return;
-        Instantiate(PlayerBolt[1], Muzzle, 180f);
+        var shot = Instantiate(PlayerBolt[1], Muzzle, 180f);
+        // The Wizard's orb steps along its direction read in its own axes and has no target to home on:
+        // with no direction it would sit at the muzzle for ever. Its own up axis, turned 180°, is down.
+        if (myChar.Wizard && shot.GetComponent<ProjectileScript>() is { } orb) orb.dir = Vector3.UnitY;
         if (GetComponent<PlayerController>() is { } controller) controller.isJumpShoot = false;
     }
 

@@ -112,6 +112,31 @@ public sealed class FiringTests
     }
 
     [Fact]
+    public void An_extra_shot_whose_target_is_gone_is_turned_toward_the_last_aim_point_and_flies_there()
+    {
+        using var run = new ShotRun();
+        run.Skill(SkillSlot.Multishot, 1);
+        DummyMonster.Place(run.Muzzle + new Vector2(2f, 2f), hp: 1e6f, name: "A");
+        DummyMonster.Place(run.Muzzle + new Vector2(-2.5f, 1.5f), hp: 1e6f, name: "B");
+        run.NextShots();
+        var targeting = run.Targeting;
+        Assert.Equal(2, targeting.isTarget2.Length);
+        // The target, the later candidate, goes before the extra shot, so the candidates are now fewer than
+        // the remembered index: the shot heads for the last aim point.
+        Assert.Equal(1, targeting.TargetIndex);
+        var aim = targeting._preDistance;
+        EngineObject.Destroy(targeting.isTarget2[1]);
+        var extra = run.NextShots().Single();
+        var from = new Vector2(run.Muzzle.X, run.Muzzle.Y);
+        var way = new Vector2(aim.X, aim.Y) - from;
+        // Turned so its up axis points where it flies (an unturned arrow would fly sideways).
+        Assert.Equal(Mathf.NormalizeAngle(Mathf.Atan2Degrees(way.Y, way.X) - 90f), Mathf.NormalizeAngle(extra.Transform.EulerAngles.Z), 1);
+        run.Host.Step(5);
+        var velocity = extra.GetComponent<Crownfall.Engine.Physics.Rigidbody2D>()!.Velocity;
+        Assert.True(Vector2.Dot(Vector2.Normalize(velocity), Vector2.Normalize(way)) > 0.99f, $"flies {velocity}, aimed {way}");
+    }
+
+    [Fact]
     public void An_extra_shot_due_after_the_last_monster_is_gone_is_not_fired()
     {
         using var run = new ShotRun();
@@ -121,6 +146,23 @@ public sealed class FiringTests
         EngineObject.Destroy(monster.GameObject);
         run.Host.Step(20);
         Assert.Single(run.EffectFrames("Sound/Sfx/11"));
+    }
+
+    [Fact]
+    public void The_wizards_jump_shot_orb_falls_from_the_muzzle_instead_of_hanging_there()
+    {
+        // No hop of the Wizard reaches the jump shot yet (its levitation flag never lasts a frame),
+        // so the shot is fired as the controller would fire it.
+        using var run = new ShotRun(hero: 3);
+        run.Skill(SkillSlot.JumpShot, 1);
+        run.HeroObject.Transform.Position += new System.Numerics.Vector3(0f, 3f, 0f);
+        run.Targeting.JumpShoot();
+        var orb = Assert.Single(EngineObject.FindObjectsByType<ProjectileScript>());
+        var from = orb.Transform.Position;
+        run.Host.Step(5);
+        Assert.True(orb.IsAlive());
+        Assert.True(orb.Transform.Position.Y < from.Y - 0.1f, $"the orb stayed at {orb.Transform.Position}");
+        Assert.Equal(from.X, orb.Transform.Position.X, 2);
     }
 
     [Theory]
