@@ -2,6 +2,7 @@ using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
+using Crownfall.Monsters;
 using Crownfall.Stage;
 
 namespace Crownfall.Hero;
@@ -90,12 +91,11 @@ public sealed class SeasonalShieldScript : Component, IUpdate, IContactListener
         }
     }
 
-    /// <summary>A fire blast that burns the monsters around it for the strike's damage, gone after 1 s.</summary>
+    /// <summary>A fire blast that burns the monsters around it for the strike's damage, gone after 1 s at the latest.</summary>
     public void FlameShieldEffect()
     {
         if (Effect(Flame) is not { } blast) return;
-        // The blast's burning area comes with the explosions of the death effects.
-        LaterPart.Call(blast, "ExplosionDamage", Damage);
+        if (blast.GetComponent<ExplosionDamage>() is { } area) area.Damage = Damage;
         Destroy(blast, FlameSeconds);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
+using Crownfall.Monsters;
 
 namespace Crownfall.Hero;
 
@@ -43,7 +44,7 @@ public static class SeasonalShieldTemplates
             piece.AddComponent(new SeasonalShieldScript
             {
                 Shield = emblems,
-                HitEffect = [HitEffects.Flame, HitEffects.Flame, HitEffects.Ice, HitEffects.Earth, HitEffects.Nature],
+                HitEffect = [DeathEffects.HeroBlast, DeathEffects.HeroBlast, HitEffects.Ice, HitEffects.Earth, HitEffects.Nature],
                 ProjectileObject = ShotTemplates.SkillBolt,
                 HealingEffect = Heal,
             });

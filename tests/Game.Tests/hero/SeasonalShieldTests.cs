@@ -113,6 +113,20 @@ public sealed class SeasonalShieldTests
     }
 
     [Fact]
+    public void The_flame_strike_leaves_a_blast_that_burns_monsters_for_the_strikes_damage()
+    {
+        using var stage = ShieldStage(chapter: 1);
+        var goblin = Strike(stage);
+        var blast = GameObject.Find("PlayerObjectManager")!.Transform.Children
+            .Select(c => c.GameObject.GetComponent<ExplosionDamage>()).OfType<ExplosionDamage>().Single();
+        var strike = stage.Profile.Damage * 0.5f;
+        Assert.True(blast.Player);
+        Assert.Equal(strike, blast.Damage, 3);
+        stage.Seconds(0.1);
+        Assert.Equal(100f - 2 * strike, goblin.monsterHp, 3);
+    }
+
+    [Fact]
     public void The_earth_strike_sends_a_ring_of_eight_bolts_the_first_along_zero_degrees()
     {
         using var stage = ShieldStage(chapter: 4);
