@@ -109,7 +109,7 @@ public sealed partial class BossGiftBoxScript
     public IEnumerator ThroneActive()
     {
         yield return new WaitForSeconds(ThroneDelay);
-        if (myChar.SelectLocation?.Transform.Parent?.Find("Throne") is { ChildCount: > 0 } throne)
+        if (myChar.SelectLocation.IsAlive() && myChar.SelectLocation.Transform.Parent?.Find("Throne") is { ChildCount: > 0 } throne)
             throne.GetChild(0).GameObject.SetActive(true);
     }
 }

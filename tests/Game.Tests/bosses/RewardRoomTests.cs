@@ -107,5 +107,6 @@ public sealed class RewardRoomTests
         Assert.Equal(0, (profile.Gem - gems) % multipliers.MultiDia);
         Assert.True(profile.Gem > gems && profile.SoulSpark > sparks && profile.HeroHeart > hearts);
         Assert.Equal((profile.Gem, profile.SoulSpark, profile.HeroHeart), (profile.LoadGem(), profile.LoadSoulSpark(), profile.LoadHeroHeart()));
+        Assert.Equal(0, r.Run.Host.Loop.IsolatedExceptions);
     }
 }

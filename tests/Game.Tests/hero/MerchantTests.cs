@@ -91,5 +91,6 @@ public sealed class MerchantTests
         m.RunFor(1.5);
         Assert.True(m.Stage.Profile.GiftboxDropCheck);
         m.Stage.Host.RunUntil(() => m.Stage.Profile.Coin == coins + 20, "all twenty coins collected", 5);
+        Assert.Equal(0, m.Stage.Host.Loop.IsolatedExceptions);
     }
 }
