@@ -87,13 +87,22 @@ public sealed partial class BossGiftBoxScript : Component, IUpdate, IContactList
     public void OnTriggerExit2D(Collider2D other)
     {
         if (!other.CompareTag("Player") || instance is null) return;
-        instance.GiftBox_Btn.SetActive(false);
-        instance.Select_Btn.SetActive(false);
-        instance.Jump_Btn.SetActive(true);
-        instance.GiftBoxWindow.SetActive(false);
-        instance.AD_Btn.SetActive(false);
+        RestoreButtons(instance);
         Mark(StandMark, false);
         SoundCheck = false;
+    }
+
+    /// <summary>A box that goes with its room while the hero stands at it leaves no trigger to step out of: it puts the buttons back itself.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance.IsAlive() && instance.AdMerchin == GameObject) RestoreButtons(instance);
+    }
+
+    static void RestoreButtons(GameManager manager)
+    {
+        foreach (var hidden in new[] { manager.GiftBox_Btn, manager.Select_Btn, manager.GiftBoxWindow, manager.AD_Btn })
+            if (hidden.IsAlive()) hidden.SetActive(false);
+        if (manager.Jump_Btn.IsAlive()) manager.Jump_Btn.SetActive(true);
     }
 
     /// <summary>Opens the box: its sound and the "Open" animation, whose events do the rest. The openers mark it opened.</summary>

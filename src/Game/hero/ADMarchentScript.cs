@@ -37,6 +37,17 @@ public sealed class ADMarchentScript : Component
         _anim = GetComponent<Animator>();
     }
 
+    /// <summary>
+    /// A merchant that goes with its room while the hero stands at it leaves no trigger to step out
+    /// of: it puts the jump button back itself, so the next room can be climbed.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (GameManager.Instance is not { } manager || manager.AdMerchin != GameObject) return;
+        if (manager.AD_Btn.IsAlive()) manager.AD_Btn.SetActive(false);
+        if (manager.Jump_Btn.IsAlive()) manager.Jump_Btn.SetActive(true);
+    }
+
     /// <summary>The grant of reward 10: the giving clip and ten coins to come.</summary>
     public void ADUse()
     {

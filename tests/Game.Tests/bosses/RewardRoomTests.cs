@@ -109,4 +109,22 @@ public sealed class RewardRoomTests
         Assert.Equal((profile.Gem, profile.SoulSpark, profile.HeroHeart), (profile.LoadGem(), profile.LoadSoulSpark(), profile.LoadHeroHeart()));
         Assert.Equal(0, r.Run.Host.Loop.IsolatedExceptions);
     }
+
+    [Fact]
+    public void A_box_that_goes_with_its_room_while_the_hero_stands_at_it_gives_the_jump_button_back()
+    {
+        using var r = ClearedBossRoom();
+        BossGiftBoxScript? box = null;
+        r.Run.Host.RunUntil(() => (box = EngineObject.FindFirstObjectByType<BossGiftBoxScript>()) is not null, "the reward box", 4);
+        r.Run.Host.RunUntil(() => box!.GameObject.Layer == GameLayers.RewardBox, "the box settled on the floor", 5);
+        var key = r.Run.Hero(0).Transform.Position.X < box!.Transform.Position.X ? Key.Right : Key.Left;
+        r.Run.Host.Input.Press(key);
+        r.Run.Host.RunUntil(() => r.Manager.GiftBox_Btn.ActiveSelf, "the gift-box button", 6);
+        r.Run.Host.Input.Release(key);
+        r.Rooms.NextStage();
+        r.Run.Host.Step(2);
+        Assert.True(r.Manager.Jump_Btn.ActiveSelf);
+        Assert.False(r.Manager.GiftBox_Btn.ActiveSelf);
+        Assert.False(r.Manager.GiftBoxWindow.ActiveSelf);
+    }
 }

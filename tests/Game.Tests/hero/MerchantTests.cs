@@ -93,4 +93,19 @@ public sealed class MerchantTests
         m.Stage.Host.RunUntil(() => m.Stage.Profile.Coin == coins + 20, "all twenty coins collected", 5);
         Assert.Equal(0, m.Stage.Host.Loop.IsolatedExceptions);
     }
+
+    [Fact]
+    public void A_merchant_that_goes_with_its_room_while_the_hero_stands_at_it_gives_the_jump_button_back()
+    {
+        using var m = new MerchantStage();
+        var manager = m.Stage.Manager;
+        m.Stage.Host.Input.Press(Key.Right);
+        m.Stage.Host.RunUntil(() => manager.AD_Btn.ActiveSelf, "the merchant's button", 4);
+        m.Stage.Host.Input.Release(Key.Right);
+        Assert.False(manager.Jump_Btn.ActiveSelf);
+        EngineObject.Destroy(m.Stage.Holder);
+        m.Stage.Host.Step(2);
+        Assert.True(manager.Jump_Btn.ActiveSelf);
+        Assert.False(manager.AD_Btn.ActiveSelf);
+    }
 }
