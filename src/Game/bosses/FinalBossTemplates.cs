@@ -1,0 +1,115 @@
+using System.Numerics;
+using Crownfall.Data;
+using Crownfall.Engine;
+using Crownfall.Engine.Physics;
+using Crownfall.Hero;
+using Crownfall.Monsters;
+
+namespace Crownfall.Bosses;
+
+/// <summary>
+/// The final boss as rooms place it ("Monsters/FinalBoss"): a holder at its square with the boss
+/// figure inside, so that the crown and the key land in the room three levels up. The figure takes the
+/// class and the look of the hero on the throne when the room is built: Knight to Ninja become the
+/// Swordsman to Ninja classes on unit rows 24 to 28, in the throne hero's costume, shooting that hero's
+/// shots. Also the basic shots and the crown.
+/// </summary>
+public static class FinalBossTemplates
+{
+    public const string Name = "FinalBoss";
+    public const string Path = MonsterTemplates.Folder + Name;
+    public const string CrownPath = "Pickups/Crown";
+    public const int FirstClassRow = 24;
+    /// <summary>The near-hero probe's radius and the basic shots' speed, in world units.</summary>
+    public const float MoveCheckRange = 1.5f, OrbSpeed = 7f;
+    public const int SortingOrder = 6;
+    const float S = FinalBossPattern.FigureScale;
+    /// <summary>The figure's feet and body, in world units from the picture's pivot.</summary>
+    const float FeetY = -0.9f, BodyWidth = 0.9f, BodyHeight = 1.8f, WallCheckDistance = 1.2f;
+    static readonly string[] classFolders = ["SwordMan", "Warrior", "Archer", "Wizard", "Ninja"];
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(Path, Build);
+        Resources.RegisterTemplate(CrownPath, FinalBossCrown.Build);
+    }
+
+    /// <summary>The throne hero's index, held to the five heroes (the Warrior when the profile names none of them).</summary>
+    public static int ThroneHero(MyObject profile) => profile.RegalonHeroNum is >= 0 and <= 4 ? profile.RegalonHeroNum : 1;
+
+    static GameObject Build()
+    {
+        var profile = MyObject.MyChar;
+        var hero = ThroneHero(profile);
+        var holder = new GameObject(Name);
+        var boss = Figure(hero);
+        boss.Transform.SetParent(holder.Transform, worldPositionStays: false);
+        return holder;
+    }
+
+    static GameObject Figure(int hero)
+    {
+        var folder = classFolders[hero];
+        var boss = new GameObject(Name + folder) { Tag = "Monster", Layer = GameLayers.Monster };
+        boss.Transform.LocalScale = new Vector3(S, S, 1f);
+        var body = boss.AddComponent<Rigidbody2D>();
+        body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        body.SharedMaterial = HeroTemplates.Slippery;
+        boss.AddComponent<BoxCollider2D>().Size = new Vector2(BodyWidth, BodyHeight) / S;
+        var renderer = boss.AddComponent<SpriteRenderer>();
+        renderer.Sprite = FinalBossAnimations.Sheet(folder, 0).Frame("idle_0");
+        renderer.SortingOrder = SortingOrder;
+        renderer.SharedMaterial = new Material(Name);
+        boss.AddComponent<Animator>().Controller = FinalBossAnimations.Build(folder);
+
+        var effect = Point(boss, "Effect", 0f, BodyHeight / 2 + 0.3f);
+        var slow = Point(effect.GameObject, "Slow", 0f, 0f);
+        slow.LocalScale = new Vector3(0.1f, 0.1f, 1f);
+        slow.GameObject.AddComponent(new SpriteRenderer { Sprite = Frame("Sprites/Effects/Combat", "hit_ice_0"), SortingOrder = SortingOrder + 1 });
+        slow.GameObject.SetActive(false);
+        Point(boss, "Crown", 0f, BodyHeight / 2);
+        Point(boss, "KeyPos", 0.6f, 0f);
+        Point(boss, "HitPoint", 0f, 0f);
+
+        var pattern = boss.AddComponent(new FinalBossPattern
+        {
+            throneType = (ThroneType)hero,
+            MonsterIndex = FirstClassRow + hero,
+            _layerMask = MonsterBody.GroundMask,
+            _PlayerlayerMask = GameLayers.Mask(GameLayers.Player),
+            Crown = Resources.Load<Template>(CrownPath),
+            BoxKey = Resources.Load<Template>(StageItemTemplates.BoxKeyPath),
+            wallCheckDistance = WallCheckDistance,
+            MoveCheckRange = MoveCheckRange,
+            AttackPoint = Point(boss, "AttackPoint", 0.3f, 0.2f),
+            wallCheck = Point(boss, "WallCheck", BodyWidth / 2, 0f),
+            wallCheckRight = Point(boss, "WallCheckRight", 0f, 0f),
+            wallCheckLeft = Point(boss, "WallCheckLeft", 0f, 0f),
+            groundCheck = Point(boss, "GroundCheck", 0f, FeetY),
+        });
+        boss.AddComponent(new FinalBossTargeting
+        {
+            MonsterIndex = pattern.MonsterIndex,
+            bossType = (BossType)(hero + 1),
+            LayerPoint = hero == 2,
+            _layerMask = GameLayers.Mask(GameLayers.Player),
+            AttackPoint = pattern.AttackPoint,
+            OrbSpeed = OrbSpeed,
+            PlayerBolt = [.. Enumerable.Range(0, ShotTemplates.WeaponLooks).Select(look => FinalBossShots.Shot(folder, look, (BossType)(hero + 1)))],
+            BoltHitEffect = [HitEffects.Plain, HitEffects.Flame],
+        });
+        return boss;
+    }
+
+    /// <summary>A named child at a world offset from the figure's pivot.</summary>
+    static Transform Point(GameObject parent, string name, float x, float y)
+    {
+        var point = new GameObject(name);
+        point.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        point.Transform.LocalPosition = new Vector3(x / S, y / S, 0f);
+        return point.Transform;
+    }
+
+    public static Sprite Frame(string sheet, string frame) =>
+        Resources.Load<SpriteSheet>(sheet)?.Frame(frame) ?? throw new InvalidOperationException($"{sheet} has no frame \"{frame}\".");
+}
