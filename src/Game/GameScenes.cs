@@ -23,6 +23,7 @@ public static class GameScenes
         GiftPickupTemplates.Register();
         StageItemTemplates.Register();
         BossGiftBoxTemplates.Register();
+        FinalBossTemplates.Register();
         OfferTemplates.Register();
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);

@@ -11,7 +11,7 @@ namespace Crownfall.Bosses;
 /// <see cref="FinalBossTargeting"/>, starts its class skill whenever the cooldown runs out, takes hits by
 /// "AttackHit", and when it falls leaves the crown and the box key and marks the run as won on the throne.
 /// </summary>
-public sealed partial class FinalBossPattern : Component
+public sealed partial class FinalBossPattern : Component, IUpdate
 {
     /// <summary>Figures of the throne room stand at this scale; facing flips its sign.</summary>
     public const float FigureScale = 6f;

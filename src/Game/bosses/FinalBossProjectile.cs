@@ -12,7 +12,7 @@ namespace Crownfall.Bosses;
 /// the hero every frame. It hurts the hero it touches; on the ground it is knocked back against its
 /// flight, spins and fades. It is gone 2 s after it starts whatever happens.
 /// </summary>
-public sealed class FinalBossProjectile : Component, IContactListener
+public sealed class FinalBossProjectile : Component, IUpdate, IContactListener
 {
     public const float LifeSeconds = 2f;
     public const float EffectSeconds = 2f;

@@ -12,7 +12,7 @@ namespace Crownfall.Bosses;
 /// every fifth comes with two side shots at ±15° (not the Wizard's homing orbs), and the archer's clips
 /// fire its three-shot target volleys.
 /// </summary>
-public sealed partial class FinalBossTargeting : Component
+public sealed partial class FinalBossTargeting : Component, IUpdate
 {
     public const float SideShotTurn = 15f;
     public const int ShotsPerSidePair = 5;
@@ -61,6 +61,9 @@ public sealed partial class FinalBossTargeting : Component
             return instance;
         }
     }
+
+    /// <summary>The final boss's targeting while a final boss is in the scene, alive or fallen; none otherwise.</summary>
+    public static FinalBossTargeting? Live => FindFirstObjectByType<FinalBossTargeting>();
 
     protected override void Awake()
     {

@@ -9,7 +9,7 @@ namespace Crownfall.Hero;
 /// An effect ring: with <c>Center</c> it stays under the shown hero's feet, otherwise it keeps itself
 /// upright on whatever carries it. It follows the hero, never the seasonal shield's holder.
 /// </summary>
-public sealed class CircleScript : Component
+public sealed class CircleScript : Component, IUpdate
 {
     public const float BelowFeet = 0.2f;
 

@@ -34,6 +34,7 @@ public static partial class RoomLoader
             for (var i = 0; i < plan.Marks.Altars.Count; i++)
                 BuildDoorHolder(root, "Door_" + i, plan.CellFloor(plan.Marks.Altars[i]), 3, sheets);
         if (plan.Kind is RoomKind.Shop or RoomKind.Relic) BuildRewardObject(root, plan, sheets);
+        if (plan.Marks.Throne is { } throne) BuildThrone(root, plan.CellFloor(throne));
         BuildTiles(root, plan, sheets);
         return root;
     }

@@ -13,4 +13,6 @@ public sealed record RoomMarks
     public IReadOnlyList<GridPoint> Altars { get; init; } = [];
     /// <summary>'K': the shop's stand for the orbs and the potion.</summary>
     public GridPoint? Stand { get; init; }
+    /// <summary>'T': the throne, standing on the floor of its square (final rooms only).</summary>
+    public GridPoint? Throne { get; init; }
 }

@@ -43,6 +43,8 @@ public static class RoomMonsters
         ["Ghost"] = MonsterPlacement.Air,
         ["Skull"] = MonsterPlacement.Air,
         ["Wasp"] = MonsterPlacement.Air,
+        // The final room's boss, in the look of the hero on the throne.
+        ["FinalBoss"] = MonsterPlacement.Ground,
         // Not monsters, but placed the same way: a crate the hero breaks, and the merchant.
         ["Crate"] = MonsterPlacement.Ground,
         ["Merchant"] = MonsterPlacement.Ground,

@@ -12,7 +12,7 @@ public static class RoomPlanParser
         ['P'] = RoomCell.PushWall, ['~'] = RoomCell.Crumble, ['^'] = RoomCell.Spikes, ['_'] = RoomCell.SlowTrap,
     };
 
-    const string PointMarks = "SDCAK";
+    const string PointMarks = "SDCAKT";
 
     public static RoomPlan Parse(string path, RoomKind kind, int? chapter, string text)
     {
@@ -122,6 +122,7 @@ public static class RoomPlanParser
         var altars = kind switch { RoomKind.Shop => 4, RoomKind.Relic => 3, _ => 0 };
         Expect('A', altars, altars);
         Expect('K', kind == RoomKind.Shop ? 1 : 0, kind == RoomKind.Shop ? 1 : 0);
+        Expect('T', 0, kind == RoomKind.Final ? 1 : 0);
         return new RoomMarks
         {
             Start = points['S'][0],
@@ -129,6 +130,7 @@ public static class RoomPlanParser
             Camera = First('C'),
             Altars = points['A'],
             Stand = First('K'),
+            Throne = First('T'),
         };
 
         GridPoint? First(char mark) => points[mark].Count > 0 ? points[mark][0] : null;

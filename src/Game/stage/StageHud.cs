@@ -66,6 +66,15 @@ internal static class StageHud
         var image = fill.GetComponent<Image>()!;
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Horizontal;
+        // Empty until the last room's bar fills it.
+        image.FillAmount = 0f;
         Label(boss, "Name_Text", "", Top, Vector2.Zero, new Vector2(760f, 56f), 42f, color: Gold);
+        // The bar's opening: enabled by the stage manager, it fills the "HP" image from empty to full.
+        var controller = new AnimatorController("BossUI");
+        controller.AddState("Fill", new AnimationClip("Fill", BossBarFillSeconds).Fill("Bar/HP", (0f, 0f), (BossBarFillSeconds, 1f)));
+        boss.AddComponent(new Animator { Controller = controller, Enabled = false });
     }
+
+    /// <summary>How long the final boss's bar takes to fill before it follows the boss's HP.</summary>
+    public const float BossBarFillSeconds = 1.5f;
 }

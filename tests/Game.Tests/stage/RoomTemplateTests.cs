@@ -33,6 +33,7 @@ public sealed class RoomTemplateTests
     {
         _ = new HeadlessHost();
         MonsterTemplates.Register();
+        Crownfall.Bosses.FinalBossTemplates.Register();
         var (_, kind, chapter) = RoomCatalog.All().Single(t => t.Path == path);
         if (chapter is null) return;
         var plan = RoomCatalog.Load(path, kind, chapter);

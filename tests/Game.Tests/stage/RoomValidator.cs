@@ -91,6 +91,8 @@ public static class RoomValidator
         if (plan.Marks.Door is { } door) standing.Add(("door", door));
         standing.AddRange(plan.Marks.Altars.Select((a, i) => ($"altar {i}", a)));
         if (plan.Marks.Stand is { } stand) standing.Add(("stand", stand));
+        if (plan.Marks.Throne is { } throne) standing.Add(("throne", throne));
+        else if (plan.Kind == RoomKind.Final) fault("a final room needs its throne ('T')");
         foreach (var (what, p) in standing)
         {
             if (!plan.IsFloor(p.Col, p.Row + 1)) fault($"the {what} at {p} has no floor under it");
@@ -111,6 +113,7 @@ public static class RoomValidator
         if (plan.Marks.Door is { } door) Check("door", door);
         for (var i = 0; i < plan.Marks.Altars.Count; i++) Check($"altar {i}", plan.Marks.Altars[i]);
         if (plan.Marks.Stand is { } stand) Check("stand", stand);
+        if (plan.Marks.Throne is { } throne) Check("throne", throne);
         if (missed) fault("where the hero's feet get to ('*'):\n" + reach.Map());
     }
 
