@@ -21,9 +21,6 @@ public sealed partial class LobbiManager
     public void InventoryPanelCheck() => Later(nameof(InventoryPanelCheck));
     public void InventoryOpen_Btn(int slot) => Later(nameof(InventoryOpen_Btn));
 
-    // Skins.
-    public void SkinInfoPanelCheck() => Later(nameof(SkinInfoPanelCheck));
-
     // Forge.
     public void BlacksmithPanelCheck() => Later(nameof(BlacksmithPanelCheck));
 

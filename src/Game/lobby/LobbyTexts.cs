@@ -18,4 +18,6 @@ public static class LobbyTexts
     public const int Reset = 14009;
     public const int ResetQuestion = 14010;
     public const int Cancel = 14011;
+    public const int Weapons = 14012;
+    public const int Costumes = 14013;
 }
