@@ -26,9 +26,6 @@ public sealed partial class LobbiManager
 
     // Cash shop and product panels.
     public void CashShopPanelCheck() => Later(nameof(CashShopPanelCheck));
-    public void StarterPackPanelCheck() => Later(nameof(StarterPackPanelCheck));
-    public void SpecialPackPanelCheck() => Later(nameof(SpecialPackPanelCheck));
-    public void LuxuryPackPanelCheck() => Later(nameof(LuxuryPackPanelCheck));
     public void SlotProductPanelCheck() => Later(nameof(SlotProductPanelCheck));
     public void CashShopInfoPanelCheck() => Later(nameof(CashShopInfoPanelCheck));
     public void BasicProductPanelCheck() => Later(nameof(BasicProductPanelCheck));

@@ -68,10 +68,10 @@ internal static partial class LobbiSceneGacha
             for (var i = 0; i < GoodsParts.Length; i++)
             {
                 var part = entry.Find(GoodsParts[i])!.GameObject;
-                Place(part, new Vector2(-360f + i % 4 * 240f, 70f - i / 4 * 150f), new Vector2(220f, 130f));
-                // The count is the part's first text (its child 0), the icon sits after it.
-                Label(part, "Text", "", Bottom, new Vector2(0f, 5f), new Vector2(220f, 50f), 40f, color: Color.White);
-                Picture(part, "Icon", GoodsIcons[i], Top, new Vector2(0f, -40f), new Vector2(80f, 80f));
+                Place(part, new Vector2(-360f + i % 4 * 240f, 75f - i / 4 * 155f), new Vector2(220f, 140f));
+                // The count is the part's first text (its child 0), under the icon that follows it.
+                Label(part, "Text", "", Bottom, Vector2.Zero, new Vector2(220f, 48f), 40f, color: Color.White);
+                Picture(part, "Icon", GoodsIcons[i], Top, Vector2.Zero, new Vector2(84f, 84f));
             }
     }
 
@@ -102,12 +102,42 @@ internal static partial class LobbiSceneGacha
         (string Panel, int Pack)[] packs = [("SpecialPack_Panel", LobbiManager.SpecialPack), ("LuxuryPack_Panel", LobbiManager.LuxuryPack), ("StaterPack_Panel", LobbiManager.StarterPack)];
         foreach (var (panel, pack) in packs)
         {
+            PackPanel(canvas.Transform.Find(panel)!.GameObject);
             var price = canvas.Transform.Find(panel + "/Window/Price_Btn")!.GameObject;
             Place(price, new Vector2(0f, -460f), new Vector2(520f, 130f));
             Picture(price, Common + "Button_Yellow_Normal");
+            // No money price: the button says what it does.
+            StyleText(price.Transform.GetChild(0).GameObject, 48f);
+            Caption(price.Transform.GetChild(0).GameObject.GetComponent<Text>()!, GetPackTextId);
             var buy = price.AddComponent<Button>();
             buy.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.PurchaseCompleat), pack));
             buy.OnClick.Add(OperationBinding.SetActive(canvas.Transform.Find(panel)!.GameObject, false));
+        }
+    }
+
+    static readonly string[] PackItems = ["Jem_Img", "Soul_Img", "Heart_Img", "Key_Img", "Skin_Img", "Equipment_Img", "RandomEquipment_Img"];
+
+    /// <summary>A pack panel: title, purchases left, description, and its goods in two rows of four (an amount, or a count over its label).</summary>
+    static void PackPanel(GameObject panel)
+    {
+        var window = panel.Transform.Find("Window")!;
+        Place(window.Find("Title_Text")!.GameObject, new Vector2(0f, 460f), new Vector2(800f, 100f));
+        StyleText(window.Find("Title_Text")!.GameObject, 56f);
+        Place(window.Find("Cnt_Text")!.GameObject, new Vector2(0f, 380f), new Vector2(800f, 60f));
+        var content = window.GetChild(0).GetChild(0).GetChild(0);
+        Place(content.Find("Info_Text")!.GameObject, new Vector2(0f, 240f), new Vector2(800f, 200f));
+        var items = content.GetChild(0).GetChild(0);
+        Place(content.GetChild(0).GameObject, new Vector2(0f, -90f), new Vector2(840f, 420f));
+        var shown = 0;
+        foreach (var (name, icon) in PackItems.Zip(GoodsIcons.Where((_, i) => i != 3)))
+        {
+            if (items.Find(name) is not { } entry) continue;
+            Place(entry.GameObject, new Vector2(-315f + shown % 4 * 210f, 100f - shown / 4 * 200f), new Vector2(200f, 190f));
+            shown++;
+            var counted = name is "Skin_Img" or "Equipment_Img" or "RandomEquipment_Img";
+            Label(entry.GameObject, "Text", "", Bottom, new Vector2(0f, counted ? 40f : 5f), new Vector2(200f, 46f), 38f, color: Color.White);
+            if (counted) Label(entry.GameObject, "Label", "", Bottom, new Vector2(0f, 0f), new Vector2(200f, 40f), 26f);
+            Picture(entry.GameObject, "Icon", icon, Top, new Vector2(0f, -20f), new Vector2(90f, 90f));
         }
     }
 }

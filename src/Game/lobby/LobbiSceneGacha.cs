@@ -13,7 +13,7 @@ namespace Crownfall.Lobby;
 internal static partial class LobbiSceneGacha
 {
     const string Common = "03_UI/00_Common/";
-    public const int OpenAllTextId = 13500, NextTextId = 13501, CloseTextId = 13502, GemBoxTextId = 13503, GemBox10TextId = 13504;
+    public const int OpenAllTextId = 13500, NextTextId = 13501, CloseTextId = 13502, GemBoxTextId = 13503, GemBox10TextId = 13504, GetPackTextId = 13505;
     static readonly Vector2 CardSize = new(260f, 350f);
     const string Cards = LobbiManager.CardBoardSprites;
     const float TurnHalf = 0.15f;

@@ -123,4 +123,57 @@ public sealed class PackOpeningTests
         s.OpenAll();
         Assert.True(GachaScenario.Shown(GachaScenario.Cards + "/Close_Btn"));
     }
+
+    static string ShopText(GachaScenario s, int row) => s.Lobby.ShopDataMgr.GetTemplate(row)!.Text(s.Profile.LanguageNum);
+
+    [Theory]
+    [InlineData(0, 2, 1, 1, 2, " 2/2")]
+    [InlineData(0, 1, 3, 2, 4, " 1/2")]
+    [InlineData(1, 2, 5, 3, 6, " 2 / 2")]
+    [InlineData(1, 1, 7, 4, 8, " 1 / 2")]
+    [InlineData(2, 1, 9, 5, 10, " 1 / 1")]
+    public void An_open_pack_panel_shows_its_next_edition_and_offers_its_buy_control(int pack, int left, int title, int row, int info, string count)
+    {
+        using var s = new GachaScenario(p => SetLeft(p, pack, left));
+        LobbyScenario.Part(Panels[pack]).SetActive(true);
+        s.Game.Step();
+        var window = Panels[pack] + "/Window/";
+        const string items = "Scroll View/Viewport/Content/Items_View/Items/";
+        Assert.Equal(ShopText(s, title), LobbyScenario.TextOf(window + "Title_Text"));
+        Assert.Equal(ShopText(s, info), LobbyScenario.TextOf(window + "Scroll View/Viewport/Content/Info_Text"));
+        Assert.Equal(ShopText(s, 29) + count, LobbyScenario.TextOf(window + "Cnt_Text"));
+        Assert.Equal("x" + s.Row(row).Dia, LobbyScenario.TextOf(window + items + "Jem_Img/Text"));
+        Assert.Equal("x" + s.Row(row).Key, LobbyScenario.TextOf(window + items + "Key_Img/Text"));
+        Assert.Equal(pack == 0 ? "x7" : pack == 1 ? "x5" : "", LobbyScenario.TextOf(window + items + "RandomEquipment_Img/Text"));
+        Assert.True(GachaScenario.Shown(window + "Price_Btn"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_sold_out_pack_panel_says_so_and_shows_no_buy_control(int pack)
+    {
+        using var s = new GachaScenario(p => SetLeft(p, pack, 0));
+        LobbyScenario.Part(Panels[pack]).SetActive(true);
+        s.Game.Step();
+        var window = Panels[pack] + "/Window/";
+        Assert.Equal(ShopText(s, 27), LobbyScenario.TextOf(window + "Scroll View/Viewport/Content/Info_Text"));
+        Assert.Equal(ShopText(s, 30), LobbyScenario.TextOf(window + "Cnt_Text"));
+        Assert.False(GachaScenario.Shown(window + "Price_Btn"));
+    }
+
+    [Fact]
+    public void Buying_the_last_pack_hides_its_buy_control_when_its_panel_opens_again()
+    {
+        using var s = new GachaScenario();
+        Buy(s, 2);
+        s.Click(View + "/PackClose_Btn");
+        s.OpenAll();
+        s.Click(GachaScenario.Cards + "/Close_Btn");
+        LobbyScenario.Part(Panels[2]).SetActive(true);
+        s.Game.Step();
+        Assert.False(GachaScenario.Shown(Panels[2] + "/Window/Price_Btn"));
+        Assert.Equal(0, s.Profile.StarterPackCnt);
+    }
 }
