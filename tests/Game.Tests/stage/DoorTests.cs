@@ -83,12 +83,18 @@ public sealed class DoorTests
     [Fact]
     public void ARoomBeforeTheRelicRoomClearsTheRelicFlagWhenItsDoorOpens()
     {
-        using var r = new RoomRun(before: p => p.Stage = 7);
-        r.Profile.RewardGetCheck = true;
-        r.Rooms.DoorCheck();
-        r.Rooms.DoorOpen();
-        Assert.False(r.Profile.RewardGetCheck);
-        Assert.True(r.Rooms.CurrentDoor!.GetComponent<Animator>()!.Enabled);
+        // Room 8 with time running; a relic flag left over from earlier in the run.
+        using var run = new Crownfall.Game.Tests.Hero.ShotRun(before: p => (p.Chapter, p.Stage) = (0, 7), rooms: true);
+        run.Host.Input.Tap(Key.Enter);
+        run.Host.Step(3);
+        Assert.Equal(8, run.Profile.Stage);
+        run.Profile.RewardGetCheck = true;
+
+        // The room empties, and its door opens by the targeting's own room-clear check.
+        foreach (var monster in GameObject.FindGameObjectsWithTag("Monster")) EngineObject.Destroy(monster);
+        var rooms = RoomManager.Instance;
+        run.Host.RunUntil(() => rooms.CurrentDoor?.GetComponent<Animator>() is { Enabled: true }, "the door", 3);
+        Assert.False(run.Profile.RewardGetCheck);
     }
 
     [Fact]
