@@ -28,22 +28,40 @@ public sealed class RewardRoomTests
         return r;
     }
 
+    /// <summary>The box that came down, once it has settled on the floor.</summary>
+    static BossGiftBoxScript SettledBox(RoomRun r)
+    {
+        BossGiftBoxScript? box = null;
+        r.Run.Host.RunUntil(() => (box = EngineObject.FindFirstObjectByType<BossGiftBoxScript>()) is not null, "the reward box", 4);
+        r.Run.Host.RunUntil(() => box!.GameObject.Layer == GameLayers.RewardBox, "the box settled on the floor", 5);
+        return box!;
+    }
+
+    /// <summary>The key that walks the hero towards the box.</summary>
+    static Key Towards(RoomRun r, BossGiftBoxScript box) => r.Run.Hero(0).Transform.Position.X < box.Transform.Position.X ? Key.Right : Key.Left;
+
+    /// <summary>The hero walks up to the box until the gift-box button shows.</summary>
+    static void WalkUp(RoomRun r, BossGiftBoxScript box)
+    {
+        var key = Towards(r, box);
+        r.Run.Host.Input.Press(key);
+        r.Run.Host.RunUntil(() => r.Manager.GiftBox_Btn.ActiveSelf, "the gift-box button", 6);
+        r.Run.Host.Input.Release(key);
+    }
+
     [Fact]
     public void A_cleared_boss_room_brings_the_box_down_and_the_hero_walking_up_to_it_gets_the_window_and_its_button()
     {
         using var r = ClearedBossRoom();
-        BossGiftBoxScript? box = null;
-        r.Run.Host.RunUntil(() => (box = EngineObject.FindFirstObjectByType<BossGiftBoxScript>()) is not null, "the reward box", 4);
-        Assert.Same(r.Profile.SelectLocation!.Transform.GetChild(0), box!.Transform.Parent);
-        r.Run.Host.RunUntil(() => box.GameObject.Layer == GameLayers.RewardBox, "the box settled on the floor", 5);
+        var box = SettledBox(r);
+        Assert.Same(r.Profile.SelectLocation!.Transform.GetChild(0), box.Transform.Parent);
         // The light that brought it has gone.
         Assert.Null(GameObject.Find("BossGiftBoxEffect"));
 
         var manager = r.Manager;
         Assert.False(manager.GiftBoxWindow.ActiveSelf);
-        var hero = r.Run.Hero(0);
-        var right = hero.Transform.Position.X < box.Transform.Position.X;
-        var key = right ? Key.Right : Key.Left;
+        var key = Towards(r, box);
+        var right = key == Key.Right;
         r.Run.Host.Input.Press(key);
         r.Run.Host.RunUntil(() => manager.GiftBoxWindow.ActiveSelf, "the gift-box window", 6);
         Assert.True(manager.GiftBox_Btn.ActiveSelf);
@@ -72,14 +90,9 @@ public sealed class RewardRoomTests
     public void Opened_by_the_windows_reward_button_the_box_pours_out_its_items_once_and_the_hero_at_it_collects_them_all()
     {
         using var r = ClearedBossRoom();
-        BossGiftBoxScript? box = null;
-        r.Run.Host.RunUntil(() => (box = EngineObject.FindFirstObjectByType<BossGiftBoxScript>()) is not null, "the reward box", 4);
-        r.Run.Host.RunUntil(() => box!.GameObject.Layer == GameLayers.RewardBox, "the box settled on the floor", 5);
-        var hero = r.Run.Hero(0);
-        var key = hero.Transform.Position.X < box!.Transform.Position.X ? Key.Right : Key.Left;
-        r.Run.Host.Input.Press(key);
-        r.Run.Host.RunUntil(() => r.Manager.GiftBoxWindow.ActiveSelf, "the gift-box window", 6);
-        r.Run.Host.Input.Release(key);
+        var box = SettledBox(r);
+        WalkUp(r, box);
+        Assert.True(r.Manager.GiftBoxWindow.ActiveSelf);
 
         var profile = r.Profile;
         var (coins, gems, sparks, hearts) = (profile.Coin, profile.Gem, profile.SoulSpark, profile.HeroHeart);
@@ -114,13 +127,7 @@ public sealed class RewardRoomTests
     public void A_box_that_goes_with_its_room_while_the_hero_stands_at_it_gives_the_jump_button_back()
     {
         using var r = ClearedBossRoom();
-        BossGiftBoxScript? box = null;
-        r.Run.Host.RunUntil(() => (box = EngineObject.FindFirstObjectByType<BossGiftBoxScript>()) is not null, "the reward box", 4);
-        r.Run.Host.RunUntil(() => box!.GameObject.Layer == GameLayers.RewardBox, "the box settled on the floor", 5);
-        var key = r.Run.Hero(0).Transform.Position.X < box!.Transform.Position.X ? Key.Right : Key.Left;
-        r.Run.Host.Input.Press(key);
-        r.Run.Host.RunUntil(() => r.Manager.GiftBox_Btn.ActiveSelf, "the gift-box button", 6);
-        r.Run.Host.Input.Release(key);
+        WalkUp(r, SettledBox(r));
         r.Rooms.NextStage();
         r.Run.Host.Step(2);
         Assert.True(r.Manager.Jump_Btn.ActiveSelf);

@@ -40,6 +40,16 @@ public sealed class MerchantTests
             }
         }
 
+        /// <summary>The hero walks right until the merchant's button stands in place of the jump button.</summary>
+        public void WalkUp()
+        {
+            var manager = Stage.Manager;
+            Stage.Host.Input.Press(Key.Right);
+            Stage.Host.RunUntil(() => manager.AD_Btn.ActiveSelf, "the merchant's button", 4);
+            Stage.Host.Input.Release(Key.Right);
+            Assert.False(manager.Jump_Btn.ActiveSelf);
+        }
+
         public void Dispose() => Stage.Dispose();
     }
 
@@ -48,10 +58,7 @@ public sealed class MerchantTests
     {
         using var m = new MerchantStage();
         var manager = m.Stage.Manager;
-        m.Stage.Host.Input.Press(Key.Right);
-        m.Stage.Host.RunUntil(() => manager.AD_Btn.ActiveSelf, "the merchant's button", 4);
-        m.Stage.Host.Input.Release(Key.Right);
-        Assert.False(manager.Jump_Btn.ActiveSelf);
+        m.WalkUp();
         Assert.Same(m.Merchant.GameObject, manager.AdMerchin);
 
         // The button grants reward 10, which the merchant the hero stands at answers.
@@ -99,10 +106,7 @@ public sealed class MerchantTests
     {
         using var m = new MerchantStage();
         var manager = m.Stage.Manager;
-        m.Stage.Host.Input.Press(Key.Right);
-        m.Stage.Host.RunUntil(() => manager.AD_Btn.ActiveSelf, "the merchant's button", 4);
-        m.Stage.Host.Input.Release(Key.Right);
-        Assert.False(manager.Jump_Btn.ActiveSelf);
+        m.WalkUp();
         EngineObject.Destroy(m.Stage.Holder);
         m.Stage.Host.Step(2);
         Assert.True(manager.Jump_Btn.ActiveSelf);
