@@ -11,18 +11,6 @@ namespace Crownfall.Window.Tests;
 
 public class RewardRoomWindowTests
 {
-    /// <summary>Does each step of a play on its frame.</summary>
-    sealed class ScriptedPlay : Component, IUpdate
-    {
-        public Dictionary<int, Action> At = [];
-        int frame;
-
-        public void Update()
-        {
-            if (At.TryGetValue(++frame, out var step)) step();
-        }
-    }
-
     const int Start = 10, AtTheBox = 240, Opened = 300;
 
     /// <summary>A cleared boss room: the monsters go, the box comes down, the hero steps up to it and the window's reward button opens it.</summary>
@@ -30,7 +18,7 @@ public class RewardRoomWindowTests
     {
         [Start] = () =>
         {
-            Carry();
+            RoomShots.Carry();
             foreach (var monster in RoomManager.Instance.Stage!.Transform.Find("Monster")!.Children.ToList()) EngineObject.Destroy(monster.GameObject);
         },
         [AtTheBox] = () =>
@@ -44,7 +32,7 @@ public class RewardRoomWindowTests
     /// <summary>The first room with a crate and the merchant beside the hero; the hero steps up to the merchant and takes its reward.</summary>
     static Dictionary<int, Action> MerchantRoom() => new()
     {
-        [Start] = Carry,
+        [Start] = RoomShots.Carry,
         // Once the hero has landed at the start.
         [60] = () =>
         {
@@ -58,60 +46,19 @@ public class RewardRoomWindowTests
         [130] = () => EngineObject.FindFirstObjectByType<AdsManager>()!.RewardVideo(10),
     };
 
-    /// <summary>What the door panel does once a room is built: the controls free and time running.</summary>
-    static void Carry()
-    {
-        RoomManager.Instance.OffTouchPanel();
-        Time.TimeScale = 1f;
-    }
-
-    sealed class Setup : Component
-    {
-        public static int Room;
-
-        protected override void Start()
-        {
-            (MyObject.MyChar.Tutorial, MyObject.MyChar.Stage) = (false, Room);
-            SceneManager.LoadScene("RewardRoom");
-        }
-    }
-
-    static void Shoot(string name, int frames, int room, Func<Dictionary<int, Action>> play)
-    {
-        var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", name);
-        if (File.Exists(shot)) File.Delete(shot);
-        var host = new RaylibHost(new RaylibHostOptions { Frames = frames, ScreenshotPath = shot, Seed = 1, Prefs = new MemoryPrefsStore() });
-        GameScenes.Register(host.Loop);
-        // The profile wakes first, as the lobby leaves it: past the tutorial, the room before a boss room.
-        host.Loop.RegisterScene("Setup", () => new GameObject("Setup").AddComponent<Setup>());
-        Setup.Room = room - 1;
-        host.Loop.RegisterScene("RewardRoom", () =>
-        {
-            StageScene.Build();
-            new GameObject("Play").AddComponent(new ScriptedPlay { At = play() });
-        });
-        host.Loop.LoadFirstScene("Setup");
-
-        host.Run();
-
-        Assert.True(File.Exists(shot), "no screenshot was saved");
-        Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, "the picture has too few colours to be the room");
-        Assert.Equal(0, host.Loop.IsolatedExceptions);
-    }
-
     /// <summary>The hero at the box with its window open, saved for review as reward-window.png.</summary>
     [WindowFact]
-    public void A_cleared_boss_room_draws_the_reward_box_and_its_window() => Shoot("reward-window.png", Opened - 10, 10, BossRoom);
+    public void A_cleared_boss_room_draws_the_reward_box_and_its_window() => RoomShots.Shoot("reward-window.png", Opened - 10, 10, BossRoom);
 
     /// <summary>The box pouring out its gifts, saved for review as reward-pouring.png.</summary>
     [WindowFact]
-    public void An_opened_reward_box_draws_its_gifts_pouring_out() => Shoot("reward-pouring.png", Opened + 90, 10, BossRoom);
+    public void An_opened_reward_box_draws_its_gifts_pouring_out() => RoomShots.Shoot("reward-pouring.png", Opened + 90, 10, BossRoom);
 
     /// <summary>A crate and the merchant beside the hero, saved for review as merchant-crate.png.</summary>
     [WindowFact]
-    public void A_crate_and_the_merchant_draw_beside_the_hero() => Shoot("merchant-crate.png", 100, 1, MerchantRoom);
+    public void A_crate_and_the_merchant_draw_beside_the_hero() => RoomShots.Shoot("merchant-crate.png", 100, 1, MerchantRoom);
 
     /// <summary>The merchant paying its coins after its reward, saved for review as merchant-coins.png.</summary>
     [WindowFact]
-    public void The_merchant_draws_its_coins_after_its_reward() => Shoot("merchant-coins.png", 130 + 100, 1, MerchantRoom);
+    public void The_merchant_draws_its_coins_after_its_reward() => RoomShots.Shoot("merchant-coins.png", 130 + 100, 1, MerchantRoom);
 }

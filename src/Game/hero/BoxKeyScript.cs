@@ -22,7 +22,7 @@ public sealed class BoxKeyScript : Component, IContactListener
     {
         myChar = MyObject.MyChar;
         _collider = GetComponent<BoxCollider2D>();
-        _sprite = GetComponent<SpriteRenderer>();
+        _sprite = GetComponentInChildren<SpriteRenderer>();
     }
 
     public void OnCollisionEnter2D(Collision2D collision)

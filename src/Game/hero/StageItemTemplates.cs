@@ -22,6 +22,7 @@ public static class StageItemTemplates
     const float MerchantScale = 6f;
     static readonly Vector2 MerchantArea = new(2f, 2f);
     static readonly Vector2 KeySize = new(0.5f, 0.5f);
+    const float KeyScale = 6f;
     /// <summary>The crate's drops by roll: gold, gem, heart, shield.</summary>
     static readonly string[] CrateDrops = ["Gold", "Gem", "Heart", "Shield"];
 
@@ -92,13 +93,17 @@ public static class StageItemTemplates
         return merchant;
     }
 
+    /// <summary>The fallen final boss leaves the key at the figures' scale of 6, so its sizes are authored for that scale.</summary>
     static GameObject BoxKey()
     {
         var key = new GameObject("BoxKey") { Layer = GameLayers.Pickup };
         key.AddComponent<Rigidbody2D>().Constraints = RigidbodyConstraints2D.FreezeRotation;
-        key.AddComponent<BoxCollider2D>().Size = KeySize;
-        key.AddComponent(new SpriteRenderer { Sprite = Load(PickupSheet).Frame("key_0"), SortingOrder = KeyOrder });
+        key.AddComponent<BoxCollider2D>().Size = KeySize / KeyScale;
         key.AddComponent<BoxKeyScript>();
+        var picture = new GameObject("Picture");
+        picture.Transform.SetParent(key.Transform, worldPositionStays: false);
+        picture.Transform.LocalScale = new Vector3(1f / KeyScale, 1f / KeyScale, 1f);
+        picture.AddComponent(new SpriteRenderer { Sprite = Load(PickupSheet).Frame("key_0"), SortingOrder = KeyOrder });
         return key;
     }
 

@@ -61,7 +61,14 @@ internal static class StageOverlays
             portrait.AddComponent<Image>().Sprite = Frame("Sprites/UI/BossPortraits", $"portrait_{i}");
         }
         Label(band, "BossName_Text", "", Right, new Vector2(-50f, 0f), new Vector2(640f, 140f), 60f, TextAnchor.MiddleCenter, Gold);
+        // Shown, the panel names the boss for a few seconds of real time and then clears the room to the fight.
+        var controller = new AnimatorController("BossNamePanel");
+        controller.AddState("Name", new AnimationClip("Name", BossNameSeconds).Active("Band", (0f, true), (BossNameSeconds, false)));
+        panel.AddComponent(new Animator { Controller = controller, UpdateMode = AnimatorUpdateMode.UnscaledTime });
     }
+
+    /// <summary>How long the boss's name panel shows its band.</summary>
+    public const float BossNameSeconds = 3f;
 
     /// <summary>The door panel: a black cover played between rooms.</summary>
     public static void DoorPanel(GameObject canvas) => Modal(canvas, "DoorPanel", Color.Black);

@@ -30,7 +30,7 @@ public sealed class BoxKeyTests
 
         Assert.Equal(keys + 1, r.Profile.Key);
         Assert.Equal(keys + 1, r.Profile.LoadKey());
-        Assert.False(key.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(key.GetComponentInChildren<SpriteRenderer>()!.Enabled);
         Assert.False(key.GetComponent<BoxCollider2D>()!.Enabled);
         r.Run.Host.RunUntil(() => EngineObject.FindFirstObjectByType<BossGiftBoxScript>() is not null, "the reward box", 2);
         Assert.True(key.GameObject.IsAlive());
