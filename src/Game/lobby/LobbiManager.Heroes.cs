@@ -84,12 +84,16 @@ public sealed partial class LobbiManager
     Transform? StatRow(int i) => HeroStats_Panel is { } panel && i < panel.Transform.ChildCount ? panel.Transform.GetChild(i) : null;
 
     /// <summary>The selected hero's card shows its active background, the others their plain one.</summary>
-    public void HeroBackPanelCheck()
+    public void HeroBackPanelCheck() =>
+        CardBacks(HeroBackPanel, HeroBackPanelActive, HeroBackPanelNoneActive, myChar.SelectHero, myChar.HeroLv.Length);
+
+    /// <summary>Card backgrounds: the selected hero's from the active sprites, the others' from the plain ones.</summary>
+    internal static void CardBacks(List<GameObject> backs, List<Sprite> active, List<Sprite> plain, int selected, int heroes)
     {
-        for (var i = 0; i < myChar.HeroLv.Length && i < HeroBackPanel.Count; i++)
+        for (var i = 0; i < heroes && i < backs.Count; i++)
         {
-            var sprites = i == myChar.SelectHero ? HeroBackPanelActive : HeroBackPanelNoneActive;
-            if (i < sprites.Count && HeroBackPanel[i].GetComponent<Image>() is { } image) image.Sprite = sprites[i];
+            var sprites = i == selected ? active : plain;
+            if (i < sprites.Count && backs[i].GetComponent<Image>() is { } image) image.Sprite = sprites[i];
         }
     }
 
