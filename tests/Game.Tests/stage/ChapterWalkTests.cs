@@ -34,7 +34,7 @@ public sealed class ChapterWalkTests
         }
         Assert.True(reached, $"The walk stopped in {walker.Where}; rooms {string.Join(", ", walker.Rooms)}.");
 
-        Assert.Equal(Enumerable.Range(1, LastRoom - 1), walker.Rooms);
+        Assert.Equal(Enumerable.Range(1, p.Stage - 1), walker.Rooms);
         Assert.Equal([3, 6, 9], walker.SelectedIn);
         Assert.Contains(p.PlayerEquipment, id => id is >= 2000 and <= 2011);
         Assert.Empty(r.Run.LogLines.Errors);

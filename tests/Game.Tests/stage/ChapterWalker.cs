@@ -67,8 +67,12 @@ internal sealed class ChapterWalker(RoomRun run)
             // The hero shoots standing still; a monster it cannot hit from here is sought out.
             // It goes looking in spells, and stands between them so that it shoots.
             var waited = Engine.Time.FrameCount - lastKill;
-            if (waited < SeekAfterFrames || (waited / SeekAfterFrames) % 2 == 0 && Controller.isGrounded) Hold(0);
-            else Steer(Nearest(monsters[0].Transform.Position));
+            var feet = Feet();
+            // Crumbling stone gives way under a hero that stands on it, so it stands elsewhere.
+            var stand = waited < SeekAfterFrames || (waited / SeekAfterFrames) % 2 == 0 && Controller.isGrounded;
+            if (!stand) Steer(Nearest(monsters[0].Transform.Position));
+            else if (plan![feet.Col, feet.Row + 1] == RoomCell.Crumble) Steer(Nearest(Hero.Transform.Position));
+            else Hold(0);
             return;
         }
         if (plan!.Kind is RoomKind.Shop or RoomKind.Relic && !selected)
@@ -127,6 +131,8 @@ internal sealed class ChapterWalker(RoomRun run)
         if (controller.isGrounded || at < 0)
         {
             path = new RoomReach(plan!, feet, flies: true).PathTo(goal);
+            // Shut in (crumbling stone came back over a pit), it goes over the spikes.
+            if (path.Count == 0) path = new RoomReach(plan!, feet, flies: true, throughSpikes: true).PathTo(goal);
             at = 0;
         }
         step = at;
@@ -137,6 +143,14 @@ internal sealed class ChapterWalker(RoomRun run)
         }
         var next = path[step + 1];
         target = next;
+        if (next.Row < feet.Row && run.Manager.GiftBox_Btn.ActiveSelf)
+        {
+            // At the reward box the gift-box button stands in for Jump: a step aside, and the way is planned again.
+            var aside = plan![feet.Col + Math.Sign(Offset(goal)), feet.Row] is RoomCell.Ground or RoomCell.Wall ? -Math.Sign(Offset(goal)) : Math.Sign(Offset(goal));
+            Hold(aside == 0 ? 1 : aside);
+            path = [];
+            return;
+        }
         if (next.Row < feet.Row)
         {
             // Up: hop from near the middle of the square, so the body clears what is beside it.
@@ -182,10 +196,10 @@ internal sealed class ChapterWalker(RoomRun run)
         else input.Release(Key.Left);
     }
 
-    /// <summary>The square the hero can stand on nearest to a point of the room.</summary>
+    /// <summary>The square the hero can stand on for good (not on crumbling stone) nearest to a point of the room.</summary>
     GridPoint Nearest(Vector3 point)
     {
-        var squares = new RoomReach(plan!, Feet(), flies: true).StandingSquares.ToList();
+        var squares = new RoomReach(plan!, Feet(), flies: true).StandingSquares.Where(q => plan![q.Col, q.Row + 1] != RoomCell.Crumble).ToList();
         if (squares.Count == 0) return Feet();
         return squares.MinBy(q => Vector2.DistanceSquared(Cell(q), new Vector2(point.X, point.Y)));
     }

@@ -20,6 +20,7 @@ public sealed class RoomReach
     readonly Dictionary<State, State> cameFrom = [];
     readonly Dictionary<(int Col, int Row), State> firstAt = [];
     readonly bool flies;
+    readonly bool throughSpikes;
 
     public RoomReach(RoomPlan plan) : this(plan, plan.Marks.Start)
     {
@@ -27,12 +28,14 @@ public sealed class RoomReach
 
     /// <summary>
     /// Where the feet can get from <paramref name="start"/>, standing there with both jumps; a hero
-    /// that <paramref name="flies"/> (the Wizard's hop) rises and moves sideways in the air at will.
+    /// that <paramref name="flies"/> (the Wizard's hop) rises and moves sideways in the air at will, and
+    /// one that goes <paramref name="throughSpikes"/> takes their hurt rather than stay where it is.
     /// </summary>
-    public RoomReach(RoomPlan plan, GridPoint start, bool flies = false)
+    public RoomReach(RoomPlan plan, GridPoint start, bool flies = false, bool throughSpikes = false)
     {
         this.plan = plan;
         this.flies = flies;
+        this.throughSpikes = throughSpikes;
         if (!Passable(start.Col, start.Row)) return;
         var seen = new HashSet<State>();
         var queue = new Queue<State>();
@@ -43,7 +46,7 @@ public sealed class RoomReach
         void Visit(State s, State? from)
         {
             // Spikes hurt: a way through them does not count.
-            if (plan[s.Col, s.Row] == RoomCell.Spikes || plan[s.Col, s.Row - 1] == RoomCell.Spikes) return;
+            if (!throughSpikes && (plan[s.Col, s.Row] == RoomCell.Spikes || plan[s.Col, s.Row - 1] == RoomCell.Spikes)) return;
             if (Grounded(s.Col, s.Row) || flies) s = s with { Jumps = 2, Drift = 1 };
             if (!seen.Add(s)) return;
             if (from is { } f) cameFrom[s] = f;
