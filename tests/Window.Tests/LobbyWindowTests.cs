@@ -26,4 +26,28 @@ public class LobbyWindowTests
             Assert.Equal(0, host.Loop.IsolatedExceptions);
         }
     }
+
+    /// <summary>A ten-card gem box bought in the shop, every card turned by the open-all button; saved as lobby-gacha.png.</summary>
+    [WindowFact]
+    public void A_ten_card_box_shows_its_turned_cards()
+    {
+        var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "lobby-gacha.png");
+        if (File.Exists(shot)) File.Delete(shot);
+        const string script = """
+            10 click Canvas/SelectBar/ShopOn_Btn
+            20 click Canvas/CashShopPanel/Scroll View/Viewport/Content/Products/GemBox_10_Btn
+            120 click Canvas/Gacha_Panel/Frame/Card_Panel/AllOpen_Btn
+            """;
+        var host = new RaylibHost(new RaylibHostOptions { Frames = 200, ScreenshotPath = shot, Seed = 1, Prefs = new MemoryPrefsStore(), Script = InputScript.Parse(script, "gacha") });
+        GameScenes.Register(host.Loop);
+        MyObject.MyChar.Gem = 1000;
+        host.Loop.LoadFirstScene(GameScenes.Lobby);
+
+        host.Run();
+
+        Assert.True(File.Exists(shot), "no screenshot was saved");
+        Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, "the picture has too few colours to be the turned cards");
+        Assert.Equal(0, host.Loop.IsolatedExceptions);
+        Assert.All(Crownfall.Lobby.LobbiManager.instance!.Card, card => Assert.True(card.GetComponent<Crownfall.Lobby.GachaCardScript>()!.CardOpenCheck));
+    }
 }

@@ -84,7 +84,8 @@ public sealed partial class LobbiManager
         switch (AdNum)
         {
             case 100:
-                if (CashShopDataMgr.GetTemplate(AdBoxNo) is not { } box) return false;
+                // An empty box table opens nothing, so it starts no cooldown either.
+                if (CashShopDataMgr.GetTemplate(AdBoxNo) is not { } box || !HasRows(0)) return false;
                 ShowGachaBackground(true);
                 myChar.ADEquimentStartTime = now.AddSeconds(box.CoolTime);
                 myChar.ADEquimentCheck = true;

@@ -205,4 +205,17 @@ public sealed class GachaTests
         }
         Assert.True(GachaScenario.Shown(Cards + "/Close_Btn"));
     }
+
+    [Fact]
+    public void A_box_whose_table_has_no_rows_refuses_to_open_and_takes_nothing()
+    {
+        using var s = new GachaScenario(p => p.Gem = 5000);
+        foreach (var row in s.Lobby.GachaDataMgr.GetTList().Where(r => r.GachaNum is 0 or 1).ToList()) s.Lobby.GachaDataMgr.DelTItem(row);
+        s.OpenShop();
+        s.Click(GachaScenario.Products + "GemBox_10_Btn");
+        s.Click(GachaScenario.Products + "AD_EquipmentBox_Btn");
+        Assert.False(GachaScenario.Shown(GachaScenario.Panel));
+        Assert.Equal((5000, false), (s.Profile.Gem, s.Profile.ADEquimentCheck));
+        Assert.Empty(s.Purchases());
+    }
 }
