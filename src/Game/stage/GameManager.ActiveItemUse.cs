@@ -27,9 +27,8 @@ public sealed partial class GameManager
                 break;
             case 2: MonsterDamage(ItemAreaDamage * 2f); break;
             case 3: StartRoutine(MonsterStun(ItemStunSeconds)); break;
-            // The bombs themselves come with the death effects.
-            case 4: LaterPart.Call(GameObject, "Flame_Boob"); break;
-            case 5: LaterPart.Call(GameObject, "Frozen_Boob"); break;
+            case 4: Flame_Boob(); break;
+            case 5: Frozen_Boob(); break;
             case 6: StartRoutine(SlowActive(ItemSlowSeconds)); break;
             case 7: StartRoutine(ASPD_Potion(ItemPotionSeconds)); break;
             case 8: StartRoutine(Power_Potion(ItemPotionSeconds)); break;

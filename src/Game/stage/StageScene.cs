@@ -95,6 +95,8 @@ public static class StageScene
             HeroHeart_UpText = StageResultTemplates.Plus("HeroHeart_UpText", Color.FromBytes(255, 120, 150)),
             Gem_UpText = StageResultTemplates.Plus("Gem_UpText", Color.FromBytes(120, 255, 170)),
             FlashEffect = StageEffectTemplates.Flash(),
+            FlameBoob = BombTemplates.FlameBomb,
+            FrozenBoob = BombTemplates.FrostBomb,
             ShockWaveEffect = StageEffectTemplates.ShockWave(),
             TestMapPos = background.Transform.Position,
             ActiveItem = [PickupTemplates.DropList()[4]],
