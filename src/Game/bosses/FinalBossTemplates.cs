@@ -86,6 +86,7 @@ public static class FinalBossTemplates
             wallCheckRight = Point(boss, "WallCheckRight", 0f, 0f),
             wallCheckLeft = Point(boss, "WallCheckLeft", 0f, 0f),
             groundCheck = Point(boss, "GroundCheck", 0f, FeetY),
+            SkillProjectile = FinalBossSkillShots.Of(folder, (FinalBossSword_Projectile.ThroneType)hero),
         });
         boss.AddComponent(new FinalBossTargeting
         {
