@@ -20,8 +20,7 @@ public static class FinalBossShots
 
     static GameObject Build(string heroFolder, int look, BossType type)
     {
-        var sheet = $"Sprites/Shots/{heroFolder}/{look}";
-        var clip = Resources.Load<SpriteSheet>(sheet)?.Clip("fly") ?? throw new InvalidOperationException($"{sheet} has no clip \"fly\".");
+        var clip = Clip(heroFolder, look);
         var shot = new GameObject("FinalBossShot") { Tag = Monsters.MonsterProjectile.BoltTag, Layer = GameLayers.MonsterShot };
         var body = shot.AddComponent<Rigidbody2D>();
         body.GravityScale = 0f;
@@ -30,13 +29,25 @@ public static class FinalBossShots
         var trigger = shot.AddComponent<CircleCollider2D>();
         trigger.Radius = MathF.Min(size.X, size.Y) * TriggerShare;
         trigger.IsTrigger = true;
+        Picture(shot, clip);
+        shot.AddComponent(new FinalBossProjectile { bossType = type });
+        return shot;
+    }
+
+    /// <summary>The throne hero's shot picture of a weapon skin.</summary>
+    public static SpriteClip Clip(string heroFolder, int look)
+    {
+        var sheet = $"Sprites/Shots/{heroFolder}/{look}";
+        return Resources.Load<SpriteSheet>(sheet)?.Clip("fly") ?? throw new InvalidOperationException($"{sheet} has no clip \"fly\".");
+    }
+
+    /// <summary>The picture as child 0. Shot pictures face right; a quarter turn points them along the shot's up axis.</summary>
+    public static void Picture(GameObject shot, SpriteClip clip)
+    {
         var picture = new GameObject("Picture");
         picture.Transform.SetParent(shot.Transform, worldPositionStays: false);
-        // Shot pictures face right; a quarter turn points them along the shot's up axis.
         picture.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
         picture.AddComponent<SpriteRenderer>().SortingOrder = ShotOrder;
         picture.AddComponent(new SpriteSheetEffect { Clip = clip, RemoveWhenDone = false });
-        shot.AddComponent(new FinalBossProjectile { bossType = type });
-        return shot;
     }
 }

@@ -17,7 +17,6 @@ public static class FinalBossSkillShots
 {
     /// <summary>How long a sword hangs in its slot before it flies.</summary>
     public const float SwordWait = 0.6f;
-    const int ShotOrder = 22;
     const float TriggerShare = 0.35f;
     static readonly PhysicsMaterial2D Bouncy = new(friction: 0f, bounciness: 0.7f);
 
@@ -27,17 +26,12 @@ public static class FinalBossSkillShots
 
     static GameObject Build(string heroFolder, int look, FinalBossSword_Projectile.ThroneType type)
     {
-        var sheet = $"Sprites/Shots/{heroFolder}/{look}";
-        var clip = Resources.Load<SpriteSheet>(sheet)?.Clip("fly") ?? throw new InvalidOperationException($"{sheet} has no clip \"fly\".");
+        var clip = FinalBossShots.Clip(heroFolder, look);
         var shot = new GameObject("FinalBossSkillShot") { Tag = MonsterProjectile.BoltTag, Layer = GameLayers.MonsterShot };
         var body = shot.AddComponent<Rigidbody2D>();
         var size = clip.Frames[0].WorldSize;
         var radius = MathF.Min(size.X, size.Y) * TriggerShare;
-        var picture = new GameObject("Picture");
-        picture.Transform.SetParent(shot.Transform, worldPositionStays: false);
-        picture.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
-        picture.AddComponent<SpriteRenderer>().SortingOrder = ShotOrder;
-        picture.AddComponent(new SpriteSheetEffect { Clip = clip, RemoveWhenDone = false });
+        FinalBossShots.Picture(shot, clip);
         var projectile = shot.AddComponent(new FinalBossSword_Projectile { throneType = type, HitEffect = HitEffects.Plain, Effect = false });
         if (type == FinalBossSword_Projectile.ThroneType.Ninja)
         {
