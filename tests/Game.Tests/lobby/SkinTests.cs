@@ -1,6 +1,7 @@
 using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
+using Crownfall.Game.Tests.Shell;
 using Crownfall.Lobby;
 
 namespace Crownfall.Game.Tests.Lobby;
@@ -210,5 +211,29 @@ public sealed class SkinTests
         Assert.Equal([-1, -1, -1, -1, -1], game.Profile.SelectCostume);
         Assert.Equal(LobbiManager.SkinScrollStart, content.AnchoredPosition);
         Assert.Equal(LobbiManager.SkinScrollStart, ((RectTransform)Grid(Costumes).Parent!).AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_bought_and_worn_costume_and_weapon_are_the_heros_look_and_shot_in_the_next_run()
+    {
+        var game = OpenSkins(p => p.Gem = 600);
+        game.Click($"{Costumes}/SkinBtn_2");
+        game.Click(Buttons + "Hero_Purchase_Btn");
+        game.Click(Buttons + "Hero_Select_Btn/Equip");
+        game.Click($"{Weapons}/SkinBtn_1");
+        game.Click(Buttons + "Hero_Purchase_Btn");
+        game.Click(Buttons + "Hero_Select_Btn/Equip");
+        game.Click(Panel + "/Window/Close_Btn");
+        game.Step();
+        Assert.Equal((0, 2, 1), (game.Profile.Gem, game.Profile.EquipmentCostume[0], game.Profile.EquipmentWeapon[0]));
+
+        game.Key(Key.Enter);
+        game.Key(Key.Enter);
+        game.Game.Host.RunUntil(() => game.Scene == GameScenes.Stage, "the stage to come in");
+        game.Step(3);
+        var hero = ShellScenario.Find("Player/SwordMan");
+        var look = hero.GetComponent<Animator>()!;
+        Assert.Equal(1f, look.GetLayerWeight(Crownfall.Hero.PlayerController.FirstCostumeLayer + 1));
+        Assert.Equal(1, hero.GetComponent<Crownfall.Hero.PlayerTargeting>()!.currentOrb);
     }
 }

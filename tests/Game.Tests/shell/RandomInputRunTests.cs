@@ -2,7 +2,7 @@ using Crownfall.App;
 
 namespace Crownfall.Game.Tests.Shell;
 
-/// <summary>Short headless runs of the title and the stage under seeded random keys and touches: every one exits 0.</summary>
+/// <summary>Short headless runs of the title, the stage and the lobby under seeded random keys and touches: every one exits 0.</summary>
 public sealed class RandomInputRunTests : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("crownfall-fuzz-").FullName;
@@ -12,6 +12,7 @@ public sealed class RandomInputRunTests : IDisposable
     [Theory]
     [InlineData(GameScenes.Title, 100)]
     [InlineData(GameScenes.Stage, 200)]
+    [InlineData(GameScenes.Lobby, 100)]
     public void Random_input_never_makes_a_callback_throw(string scene, int runs)
     {
         var failed = new List<int>();
