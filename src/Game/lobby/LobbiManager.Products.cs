@@ -1,3 +1,4 @@
+using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
 using Crownfall.Shell;
@@ -80,46 +81,43 @@ public sealed partial class LobbiManager
     /// </summary>
     public bool AdCostCheck(int AdNum)
     {
-        var now = WallClock.Now;
         switch (AdNum)
         {
             case 100:
                 // An empty box table opens nothing, so it starts no cooldown either.
                 if (CashShopDataMgr.GetTemplate(AdBoxNo) is not { } box || !HasRows(0)) return false;
                 ShowGachaBackground(true);
-                myChar.ADEquimentStartTime = now.AddSeconds(box.CoolTime);
+                myChar.ADEquimentStartTime = WallClock.Now.AddSeconds(box.CoolTime);
                 myChar.ADEquimentCheck = true;
                 var opened = OpenBox(0, NoSecondTable, 1, AdBoxNo);
                 myChar.SaveADEquimentStartTime();
                 myChar.SaveADEquimentCheck();
                 return opened;
-            case 200 when !myChar.ADGemreductionCheck && CashShopDataMgr.GetTemplate(22) is { } gems:
-                myChar.ADGemStartTime = now.AddSeconds(gems.CoolTime);
-                myChar.ADGemreductionCheck = true;
-                myChar.Gem += gems.Dia;
-                myChar.SaveADGemStartTime();
-                myChar.SaveADGemreductionCheck();
-                myChar.SaveGem();
-                return true;
-            case 201 when !myChar.ADSoulreductionCheck && CashShopDataMgr.GetTemplate(23) is { } souls:
-                myChar.ADSoulStartTime = now.AddSeconds(souls.CoolTime);
-                myChar.ADSoulreductionCheck = true;
-                myChar.SoulSpark += souls.Soul;
-                myChar.SaveADSoulStartTime();
-                myChar.SaveADSoulreductionCheck();
-                myChar.SaveSoulSpark();
-                return true;
-            case 202 when !myChar.ADHeroreductionCheck && CashShopDataMgr.GetTemplate(24) is { } hearts:
-                myChar.ADHeroStartTime = now.AddSeconds(hearts.CoolTime);
-                myChar.ADHeroreductionCheck = true;
-                myChar.HeroHeart += hearts.HeroToken;
-                myChar.SaveADHeroStartTime();
-                myChar.SaveADHeroreductionCheck();
-                myChar.SaveHeroHeart();
-                return true;
+            case 200:
+                return RewardedCurrency(22, ref myChar.ADGemreductionCheck, ref myChar.ADGemStartTime, r => myChar.Gem += r.Dia,
+                    myChar.SaveADGemStartTime, myChar.SaveADGemreductionCheck, myChar.SaveGem);
+            case 201:
+                return RewardedCurrency(23, ref myChar.ADSoulreductionCheck, ref myChar.ADSoulStartTime, r => myChar.SoulSpark += r.Soul,
+                    myChar.SaveADSoulStartTime, myChar.SaveADSoulreductionCheck, myChar.SaveSoulSpark);
+            case 202:
+                return RewardedCurrency(24, ref myChar.ADHeroreductionCheck, ref myChar.ADHeroStartTime, r => myChar.HeroHeart += r.HeroToken,
+                    myChar.SaveADHeroStartTime, myChar.SaveADHeroreductionCheck, myChar.SaveHeroHeart);
             default:
                 return false;
         }
+    }
+
+    /// <summary>A rewarded currency: refused while cooling down, else the cooldown starts and the row's amount is added; end, flag, then currency saved.</summary>
+    bool RewardedCurrency(int row, ref bool cooling, ref DateTime end, Action<CashShopTemplate> grant, Action saveEnd, Action saveFlag, Action saveCurrency)
+    {
+        if (cooling || CashShopDataMgr.GetTemplate(row) is not { } product) return false;
+        end = WallClock.Now.AddSeconds(product.CoolTime);
+        cooling = true;
+        grant(product);
+        saveEnd();
+        saveFlag();
+        saveCurrency();
+        return true;
     }
 
     /// <summary>
