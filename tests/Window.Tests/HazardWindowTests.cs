@@ -1,7 +1,5 @@
 using System.Numerics;
-using Crownfall.Data;
 using Crownfall.Engine;
-using Crownfall.Engine.Raylib;
 using Crownfall.Hero;
 using Crownfall.Monsters;
 using Crownfall.Stage;
@@ -11,27 +9,6 @@ namespace Crownfall.Window.Tests;
 /// <summary>The first room with the hazards put in beside the hero: a boulder thrower, a blade turret, the trap bugs and a flame bomb.</summary>
 public class HazardWindowTests
 {
-    /// <summary>Does each step of a play on its frame.</summary>
-    sealed class ScriptedPlay : Component, IUpdate
-    {
-        public Dictionary<int, Action> At = [];
-        int frame;
-
-        public void Update()
-        {
-            if (At.TryGetValue(++frame, out var step)) step();
-        }
-    }
-
-    sealed class Setup : Component
-    {
-        protected override void Start()
-        {
-            (MyObject.MyChar.Tutorial, MyObject.MyChar.Stage) = (false, 0);
-            SceneManager.LoadScene("HazardRoom");
-        }
-    }
-
     const int Placed = 60, BombSet = 90;
 
     static Transform Monsters => RoomManager.Instance.Stage!.Transform.Find("Monster")!;
@@ -44,11 +21,7 @@ public class HazardWindowTests
     /// <summary>The hazards beside the hero; the trap bugs die at once to leave their spikes, blast and ring.</summary>
     static Dictionary<int, Action> Play() => new()
     {
-        [10] = () =>
-        {
-            RoomManager.Instance.OffTouchPanel();
-            Time.TimeScale = 1f;
-        },
+        [10] = RoomShots.Carry,
         [Placed] = () =>
         {
             foreach (var monster in Monsters.Children.ToList()) EngineObject.Destroy(monster.GameObject);
@@ -69,32 +42,11 @@ public class HazardWindowTests
         },
     };
 
-    static void Shoot(string name, int frames)
-    {
-        var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", name);
-        if (File.Exists(shot)) File.Delete(shot);
-        var host = new RaylibHost(new RaylibHostOptions { Frames = frames, ScreenshotPath = shot, Seed = 1, Prefs = new MemoryPrefsStore() });
-        GameScenes.Register(host.Loop);
-        host.Loop.RegisterScene("Setup", () => new GameObject("Setup").AddComponent<Setup>());
-        host.Loop.RegisterScene("HazardRoom", () =>
-        {
-            StageScene.Build();
-            new GameObject("Play").AddComponent(new ScriptedPlay { At = Play() });
-        });
-        host.Loop.LoadFirstScene("Setup");
-
-        host.Run();
-
-        Assert.True(File.Exists(shot), "no screenshot was saved");
-        Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, "the picture has too few colours to be the room");
-        Assert.Equal(0, host.Loop.IsolatedExceptions);
-    }
-
     /// <summary>The spikes, the blast and the ring of the trap bugs, saved for review as hazards-traps.png.</summary>
     [WindowFact]
-    public void The_trap_bugs_leave_their_spikes_blast_and_ring() => Shoot("hazards-traps.png", Placed + 32);
+    public void The_trap_bugs_leave_their_spikes_blast_and_ring() => RoomShots.Shoot("hazards-traps.png", Placed + 32, 1, Play);
 
     /// <summary>The flame bomb's blast among the monsters and a thrown boulder, saved for review as hazards-bomb.png.</summary>
     [WindowFact]
-    public void A_flame_bomb_blows_up_beside_the_monsters() => Shoot("hazards-bomb.png", BombSet + 76);
+    public void A_flame_bomb_blows_up_beside_the_monsters() => RoomShots.Shoot("hazards-bomb.png", BombSet + 76, 1, Play);
 }

@@ -17,20 +17,7 @@ public sealed class ShooterRoomTests
     {
         using var r = new RoomRun(chapter);
         var host = r.Run.Host;
-        var list = r.Rooms.SmallPositionArrays[chapter].StartPosition;
-        list.RemoveAll(t => !t.Path.EndsWith(room, StringComparison.Ordinal));
-        Assert.Single(list);
-
-        // Room 1 as it came: clear it and take its door into the room of shooters.
-        host.Input.Click("Canvas/Play_Panel");
-        host.Step(2);
-        foreach (var monster in r.Rooms.Stage!.Transform.Find("Monster")!.ChildrenSnapshot()) EngineObject.Destroy(monster.GameObject);
-        var door = r.Rooms.CurrentDoor!;
-        host.RunUntil(() => door.Transform.Find("NextRoom")!.GameObject.ActiveSelf, "the door's way through", 3);
-        r.Manager.SelectCharacter!.Transform.Position = door.Transform.Position + new System.Numerics.Vector3(0, 0.6f, 0);
-        host.RunUntil(() => r.Manager.DoorPanel.ActiveSelf, "the door panel", 1);
-        host.RunUntil(() => !r.Manager.DoorPanel.ActiveSelf, "the next room", 2);
-        Assert.EndsWith(room.Replace("/", "_"), r.RoomName, StringComparison.Ordinal);
+        SecondRoom.Enter(r, chapter, room);
         Assert.Contains(r.Rooms.Stage!.Transform.Find("Monster")!.ChildrenSnapshot(), m => m.Name == shooter);
 
         host.Input.Click("Canvas/Play_Panel");
