@@ -81,7 +81,8 @@ public static class BoltTemplates
         return bolt;
     }
 
-    static GameObject Picture(GameObject bolt, string name, SpriteClip clip, float turn)
+    /// <summary>A picture playing its clip, turned by <paramref name="turn"/>; shared with the heavier hazards.</summary>
+    internal static GameObject Picture(GameObject bolt, string name, SpriteClip clip, float turn)
     {
         var picture = new GameObject(name);
         picture.Transform.SetParent(bolt.Transform, worldPositionStays: false);
@@ -91,6 +92,6 @@ public static class BoltTemplates
         return picture;
     }
 
-    static SpriteSheet Sheet() =>
+    internal static SpriteSheet Sheet() =>
         Resources.Load<SpriteSheet>(SheetPath) ?? throw new InvalidOperationException($"The monsters' bolts need the sprite sheet \"{SheetPath}\".");
 }

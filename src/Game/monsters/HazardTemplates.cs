@@ -13,8 +13,6 @@ namespace Crownfall.Monsters;
 /// </summary>
 public static class HazardTemplates
 {
-    const int SortingOrder = 22;
-    const string SheetPath = "Sprites/Shots/Monster";
     /// <summary>The boulder's push: with its mass of 1 it leaves at 1.4 times its distance to the hero per second.</summary>
     const float BoulderPush = 3500f;
     const float BoulderRadius = 0.4f;
@@ -92,20 +90,13 @@ public static class HazardTemplates
         blade.AddComponent(new ProjectileRotate { BossProjectileCheck = boss, HitEffect = HitEffects.Plain });
         var picture = Picture(blade, "blade", 0f);
         picture.Transform.LocalScale = new Vector3(BladeScale, BladeScale, 1f);
-        picture.GetComponent<SpriteRenderer>()!.SortingOrder = SortingOrder - 1;
+        // Drawn behind its carrier, so a boulder shows its edges spinning round it.
+        picture.GetComponent<SpriteRenderer>()!.SortingOrder--;
     }
 
     static GameObject Picture(GameObject parent, string clipName, float turn)
     {
-        var clip = Sheet().Clip(clipName) ?? throw new InvalidOperationException($"{SheetPath} has no clip \"{clipName}\".");
-        var picture = new GameObject("Picture");
-        picture.Transform.SetParent(parent.Transform, worldPositionStays: false);
-        picture.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
-        picture.AddComponent<SpriteRenderer>().SortingOrder = SortingOrder;
-        picture.AddComponent(new SpriteSheetEffect { Clip = clip, RemoveWhenDone = false });
-        return picture;
+        var clip = BoltTemplates.Sheet().Clip(clipName) ?? throw new InvalidOperationException($"The monsters' bolt sheet has no clip \"{clipName}\".");
+        return BoltTemplates.Picture(parent, "Picture", clip, turn);
     }
-
-    static SpriteSheet Sheet() =>
-        Resources.Load<SpriteSheet>(SheetPath) ?? throw new InvalidOperationException($"The monsters' hazards need the sprite sheet \"{SheetPath}\".");
 }
