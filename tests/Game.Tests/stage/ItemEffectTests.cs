@@ -36,6 +36,22 @@ public sealed class ItemEffectTests
     }
 
     [Fact]
+    public void Area_damage_never_hits_the_final_boss()
+    {
+        using var floor = new Bosses.BossFloor(p => p.Tutorial = false, bossCol: 12);
+        var stage = floor.Stage;
+        floor.HeroAt(2);
+        var goblin = stage.Spawn("Goblin", 6, 5);
+        stage.Host.Step(3);
+        goblin.monsterHp = 100f;
+        var bossHp = floor.Boss.monsterHp;
+        Assert.Contains(floor.Boss.GameObject, stage.Manager.SelectCharacter!.GetComponent<PlayerTargeting>()!.MonsterList);
+        Use(stage, AreaDamage);
+        Assert.Equal(80f, goblin.monsterHp);
+        Assert.Equal(bossHp, floor.Boss.monsterHp);
+    }
+
+    [Fact]
     public void In_the_tutorial_area_damage_leaves_ground_monsters_alone()
     {
         using var stage = Stage(p => p.Tutorial = true);
