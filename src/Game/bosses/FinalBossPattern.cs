@@ -131,6 +131,8 @@ public sealed partial class FinalBossPattern : Component, IUpdate
         SpeedRule();
         SlowMarker();
         Facing();
+        // The boss walks and slides in every class: the hover variant of a Wizard hero is left out, so
+        // "Levitation" is never set on the boss.
         _anim?.SetBool("Move", isMoving);
         _anim?.SetBool("isWallSlide", isWallSliding);
         Probes();

@@ -88,6 +88,8 @@ public sealed partial class FinalBossTargeting : Component, IUpdate
         Probes();
         PlayerList = ShownHero();
         if (myChar.Tutorial && Row(TutorialRow) is { } tutorial) attackCheckRadius = TutorialRadius(tutorial.Range);
+        // The aim line goes with the archer's life.
+        if (_lineRender is { } aim) aim.Enabled = monsterHp > 0;
         if (bossType == BossType.Archer && LayerPoint && _lineRender is { } line && AttackPoint is { } muzzle && PlayerList is { } hero)
         {
             line.SetPosition(0, muzzle.Position);

@@ -23,6 +23,7 @@ public static class FinalBossTemplates
     /// <summary>The near-hero probe's radius and the basic shots' speed, in world units.</summary>
     public const float MoveCheckRange = 1.5f, OrbSpeed = 7f;
     public const int SortingOrder = 6;
+    const int Archer = 2;
     const float S = FinalBossPattern.FigureScale;
     /// <summary>The figure's feet and body, in world units from the picture's pivot.</summary>
     const float FeetY = -0.9f, BodyWidth = 0.9f, BodyHeight = 1.8f, WallCheckDistance = 1.2f;
@@ -92,15 +93,20 @@ public static class FinalBossTemplates
         {
             MonsterIndex = pattern.MonsterIndex,
             bossType = (BossType)(hero + 1),
-            LayerPoint = hero == 2,
+            LayerPoint = hero == Archer,
             _layerMask = GameLayers.Mask(GameLayers.Player),
             AttackPoint = pattern.AttackPoint,
             OrbSpeed = OrbSpeed,
             PlayerBolt = [.. Enumerable.Range(0, ShotTemplates.WeaponLooks).Select(look => FinalBossShots.Shot(folder, look, (BossType)(hero + 1)))],
             BoltHitEffect = [HitEffects.Plain, HitEffects.Flame],
+            _lineRender = hero == Archer ? AimLine(boss) : null,
         });
         return boss;
     }
+
+    /// <summary>The archer's thin red line from its muzzle to the hero, in world space.</summary>
+    static LineRenderer AimLine(GameObject boss) =>
+        boss.AddComponent(new LineRenderer { PositionCount = 2, Width = 0.03f, Color = new Color(1f, 0.2f, 0.2f, 0.6f), SortingOrder = SortingOrder - 1 });
 
     /// <summary>A named child at a world offset from the figure's pivot.</summary>
     static Transform Point(GameObject parent, string name, float x, float y)

@@ -52,6 +52,8 @@ internal static class StageRooms
             EquipmentRoomPostion = RoomCatalog.Shared(RoomKind.Shop),
             AntiqueRoomPostion = RoomCatalog.Shared(RoomKind.Relic),
             BossGiftBoxEffect = BossGiftBoxTemplates.RewardEffect,
+            // The bursts over the throne once the crowned hero sits.
+            CongEffect = Hero.HitEffects.Nature,
         });
         DoorPanel(parts.Canvas.Transform.Find("DoorPanel")!.GameObject);
         ResumePanel(parts.Canvas, parts.Manager);
