@@ -14,12 +14,7 @@ public sealed partial class Lobbi
     /// <summary>While the settings window is open, which sound switch of each pair shows.</summary>
     public void PreferencesWindowCheck()
     {
-        if (PreferencesWindow is not { ActiveSelf: true }) return;
-        var buttons = PreferencesWindow.Transform.GetChild(0).GetChild(1);
-        buttons.Find("Effect_On_Btn")?.GameObject.SetActive(!myChar.muteEffectSound);
-        buttons.Find("Effect_Off_Btn")?.GameObject.SetActive(myChar.muteEffectSound);
-        buttons.Find("BGM_On_Btn")?.GameObject.SetActive(!myChar.muteBGM);
-        buttons.Find("BGM_Off_Btn")?.GameObject.SetActive(myChar.muteBGM);
+        if (PreferencesWindow is { ActiveSelf: true }) LobbiManager.SoundSwitches(PreferencesWindow, myChar);
     }
 
     /// <summary>While the slot panel is open: the coin spin with coins left, else the gem spin with the gem count.</summary>

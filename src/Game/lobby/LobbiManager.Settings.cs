@@ -1,3 +1,4 @@
+using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.UI;
 using Crownfall.Shell;
@@ -20,15 +21,21 @@ public sealed partial class LobbiManager
     public void PreferencesWindowCheck()
     {
         if (PreferencesWindow is not { ActiveSelf: true }) return;
-        var buttons = PreferencesWindow.Transform.GetChild(0).GetChild(1);
-        buttons.Find("Effect_On_Btn")?.GameObject.SetActive(!myChar.muteEffectSound);
-        buttons.Find("Effect_Off_Btn")?.GameObject.SetActive(myChar.muteEffectSound);
-        buttons.Find("BGM_On_Btn")?.GameObject.SetActive(!myChar.muteBGM);
-        buttons.Find("BGM_Off_Btn")?.GameObject.SetActive(myChar.muteBGM);
+        SoundSwitches(PreferencesWindow, myChar);
         if (PreferencesUI_TopDown_Btn is not null && myChar.TopDownCnt is >= 0 and < 3 && myChar.TopDownCnt < TopDown_Img.Count)
             PreferencesUI_TopDown_Btn.Sprite = TopDown_Img[myChar.TopDownCnt];
         if (PreferencesUI_Hand_Btn is not null && myChar.HandCheck is -1 or 0 && myChar.HandCheck + 1 < Hand_Img.Count)
             PreferencesUI_Hand_Btn.Sprite = Hand_Img[myChar.HandCheck + 1];
+    }
+
+    /// <summary>The settings window's switch pairs (child 1 of its child 0): the "on" half while not muted, else the "off" half.</summary>
+    internal static void SoundSwitches(GameObject window, MyObject profile)
+    {
+        var buttons = window.Transform.GetChild(0).GetChild(1);
+        buttons.Find("Effect_On_Btn")?.GameObject.SetActive(!profile.muteEffectSound);
+        buttons.Find("Effect_Off_Btn")?.GameObject.SetActive(profile.muteEffectSound);
+        buttons.Find("BGM_On_Btn")?.GameObject.SetActive(!profile.muteBGM);
+        buttons.Find("BGM_Off_Btn")?.GameObject.SetActive(profile.muteBGM);
     }
 
     /// <summary>The control layout cycles 0, 1, 2, 0; a stored value of 2 or more becomes 0.</summary>
