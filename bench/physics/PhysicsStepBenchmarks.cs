@@ -9,6 +9,8 @@ namespace Crownfall.Bench.Physics;
 /// <summary>
 /// One 50 Hz frame (a single fixed step) of a closed room with 500 dynamic balls that never come to
 /// rest (elastic, no gravity) crossing a field of 1000 trigger areas, every ball listening for contacts.
+/// <see cref="RawAetherStep"/> is the same scene straight on the physics library, the floor the
+/// engine's wrapper is measured against.
 /// </summary>
 [MemoryDiagnoser]
 public class PhysicsStepBenchmarks
@@ -19,16 +21,22 @@ public class PhysicsStepBenchmarks
     const double StepSeconds = 0.02;
 
     HeadlessHost host = null!;
+    RawAetherScene raw = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         host = new HeadlessHost().Open("Bench", Build);
         for (var i = 0; i < 100; i++) host.StepBy(StepSeconds);
+        raw = new RawAetherScene(Bodies, Triggers, Room);
+        for (var i = 0; i < 100; i++) raw.Step((float)StepSeconds);
     }
 
     [Benchmark(Description = "step: 500 dynamic bodies, 1000 triggers")]
     public void Step() => host.StepBy(StepSeconds);
+
+    [Benchmark(Baseline = true, Description = "raw Aether step, same scene")]
+    public int RawAetherStep() => raw.Step((float)StepSeconds);
 
     static void Build()
     {
