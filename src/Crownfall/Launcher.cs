@@ -66,6 +66,9 @@ public static class Launcher
         Log.AddSink(console);
         if (logFile.IsOpen) Log.AddSink(logFile);
         else Log.Warning($"The data directory {options.DataDirectory} cannot be written ({logFile.Problem}): logging to standard error only, and the profile cannot be saved.");
+        // A crash or a kill skips the finally below: the lines of the last frame are flushed on the way out.
+        AppDomain.CurrentDomain.UnhandledException += FlushLog;
+        AppDomain.CurrentDomain.ProcessExit += FlushLog;
         try
         {
             Log.Info($"Crownfall: data in {options.DataDirectory}, language {options.Language}.");
@@ -74,11 +77,15 @@ public static class Launcher
         }
         finally
         {
+            AppDomain.CurrentDomain.UnhandledException -= FlushLog;
+            AppDomain.CurrentDomain.ProcessExit -= FlushLog;
             Log.RemoveSink(logFile);
             Log.RemoveSink(console);
             logFile.Dispose();
         }
     }
+
+    static void FlushLog(object? sender, EventArgs e) => Log.Flush();
 
     /// <summary>A refused start: one line on standard error, exit 2.</summary>
     static int Refuse(string message)

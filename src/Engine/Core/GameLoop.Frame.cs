@@ -21,7 +21,7 @@ public sealed partial class GameLoop
     /// 14. drawing, when the host has a renderer: per camera by depth, OnPreCull on the camera's object,
     ///     then its draw pass; then the screen pass; the finished list goes to the renderer;
     /// 15. <see cref="FrameEnded"/>: the host presents the picture;
-    /// 16. stored data that changed is written (<see cref="FlushStoredData"/>).
+    /// 16. stored data that changed is written (<see cref="FlushStoredData"/>), and the log is flushed.
     /// Every phase runs over a snapshot taken when it begins; a component gets no fixed step, contact,
     /// Update or LateUpdate before its Start.
     /// </summary>
@@ -54,6 +54,7 @@ public sealed partial class GameLoop
         if (renderer is not null) Graphics.Render(renderer);
         FrameEnded?.Invoke();
         FlushStoredData();
+        Log.Flush();
     }
 
     void FixedStep()

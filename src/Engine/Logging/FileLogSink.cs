@@ -3,7 +3,9 @@ using System.Text;
 namespace Crownfall.Engine;
 
 /// <summary>
-/// Appends log lines to a UTF-8 file, flushed line by line so a crash keeps them. When the file reaches
+/// Appends log lines to a UTF-8 file. Lines are buffered and reach the disk on <see cref="Flush"/> (the
+/// end of each frame, exit and an unhandled exception); an error line is flushed at once, since a crash
+/// may follow it. When the file reaches
 /// its size limit it becomes "name.1" (replacing the older one) and a new file starts. Each line carries
 /// the UTC time the host's clock gives and its level; lines below the minimum level are left out.
 /// A full, read-only or vanished disk never takes the game down: the sink's own I/O failures in open,
@@ -55,11 +57,13 @@ public sealed class FileLogSink : ILogSink, IDisposable
         Guarded(() =>
         {
             writer.Write(line);
-            writer.Flush();
+            if (level >= LogLevel.Error) writer.Flush();
             size += Utf8.GetByteCount(line);
             if (size >= maxBytes) Rotate();
         }, report: true);
     }
+
+    public void Flush() => Guarded(() => writer?.Flush(), report: true);
 
     public void Dispose()
     {

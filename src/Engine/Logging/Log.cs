@@ -46,6 +46,13 @@ public static class Log
         }
     }
 
+    /// <summary>Flushes every sink: the loop does it at the end of each frame, the hosts at exit and on a crash.</summary>
+    public static void Flush()
+    {
+        lock (gate)
+            foreach (var sink in sinks) sink.Flush();
+    }
+
     /// <summary>A line without a time stamp: the level's fixed-width name, then the message.</summary>
     public static string Format(LogLevel level, string message) => LevelName(level) + " " + message;
 

@@ -1,4 +1,6 @@
 using System.Text;
+using Crownfall.Engine.Headless;
+using Crownfall.Engine.Tests.Prefs;
 
 namespace Crownfall.Engine.Tests.Services;
 
@@ -53,6 +55,7 @@ public sealed class FileLogSinkTests : IDisposable
         var path = Path.Combine(dir, "crownfall.log");
         using var sink = new FileLogSink(path, AtNoon, maxBytes: 100);
         for (var i = 0; i < 25; i++) sink.Write(LogLevel.Info, $"line {i:D2} 가나다");
+        sink.Flush();
 
         Assert.True(new FileInfo(path).Length < 100);
         Assert.True(new FileInfo(sink.RotatedPath).Length >= 100);
@@ -68,8 +71,31 @@ public sealed class FileLogSinkTests : IDisposable
         File.WriteAllText(path, new string('x', 200));
         using var sink = new FileLogSink(path, AtNoon, maxBytes: 100);
         sink.Write(LogLevel.Info, "new run");
+        sink.Flush();
         Assert.Equal("2026-03-04T12:05:06.789Z INFO  new run\n", File.ReadAllText(path));
         Assert.Equal(200, new FileInfo(sink.RotatedPath).Length);
+    }
+
+    [Fact]
+    public void Lines_reach_the_disk_by_the_end_of_their_frame_and_an_error_at_once()
+    {
+        var path = Path.Combine(dir, "crownfall.log");
+        using var sink = new FileLogSink(path, AtNoon);
+        Log.AddSink(sink);
+        try
+        {
+            var host = new HeadlessHost().Open("Log", () =>
+                new GameObject("Talker").AddComponent<UpdateHook>().Each = () => Log.Info("room built"));
+            host.Step();
+            Assert.EndsWith("INFO  room built\n", File.ReadAllText(path));
+
+            sink.Write(LogLevel.Error, "no sound device");
+            Assert.EndsWith("ERROR no sound device\n", File.ReadAllText(path));
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
     }
 
     [Fact]
