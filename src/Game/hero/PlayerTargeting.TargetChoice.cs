@@ -7,6 +7,9 @@ namespace Crownfall.Hero;
 // Choosing the target among the candidates and counting down to the next volley.
 public sealed partial class PlayerTargeting
 {
+    /// <summary>The candidates' distances with their negated indices, reused from volley to volley.</summary>
+    (float Distance, int Negated)[] byDistance = [];
+
     /// <summary>
     /// Once the countdown has run out: the nearest listed monster, then the nearest candidate in
     /// sight (else the nearest candidate at all), then a volley while time runs. Ties go to the later
@@ -46,42 +49,58 @@ public sealed partial class PlayerTargeting
         return nearest;
     }
 
-    /// <summary>Sets <see cref="TargetIndex"/>; false when a candidate is gone, which ends this frame's check.</summary>
+    /// <summary>
+    /// Sets <see cref="TargetIndex"/>; false when a candidate is gone, which ends this frame's check with
+    /// the choice over the candidates before it left standing. The candidates are tried nearest first
+    /// (the later one first among equals), so the first in sight is the target and only rays up to it
+    /// are cast.
+    /// </summary>
     bool ChooseTarget()
     {
         currentDist = 0f;
         closeDistIndex = 0;
         TargetIndex = -1;
         var here = Flat(Transform.Position);
-        var muzzle = Flat((AttackPoint ?? Transform).Position);
-        for (var i = 0; i < isTarget2.Length; i++)
+        var count = 0;
+        if (byDistance.Length < isTarget2.Length) byDistance = new (float, int)[isTarget2.Length];
+        while (count < isTarget2.Length && isTarget2[count].IsAlive())
         {
-            var candidate = isTarget2[i];
-            if (!candidate.IsAlive()) return false;
-            var at = Flat(candidate.Transform.Position);
-            currentDist = Vector2.Distance(here, at);
-            if (InSight(muzzle, at - muzzle) && currentDist <= TargetDist)
-            {
-                TargetDist = currentDist;
-                TargetIndex = i;
-            }
+            currentDist = Vector2.Distance(here, Flat(isTarget2[count].Transform.Position));
+            // The negated index puts the later of equally near candidates first.
+            byDistance[count] = (currentDist, -count);
             if (currentDist <= closetDist)
             {
                 closetDist = currentDist;
-                closeDistIndex = i;
+                closeDistIndex = count;
             }
+            count++;
         }
+        Array.Sort(byDistance, 0, count);
+        var muzzle = Flat((AttackPoint ?? Transform).Position);
+        for (var k = 0; k < count && byDistance[k].Distance <= TargetDist; k++)
+        {
+            var i = -byDistance[k].Negated;
+            if (!InSight(muzzle, Flat(isTarget2[i].Transform.Position) - muzzle)) continue;
+            TargetDist = byDistance[k].Distance;
+            TargetIndex = i;
+            break;
+        }
+        if (count < isTarget2.Length) return false;
         if (TargetIndex == -1) TargetIndex = closeDistIndex;
         closetDist = 100f;
         TargetDist = 100f;
         return true;
     }
 
-    /// <summary>Both rays toward the candidate: a monster lies that way, and nothing that blocks sight comes first.</summary>
+    /// <summary>
+    /// The first collider on the sight ray toward the candidate is a monster, and the monster ray finds
+    /// one too; that second ray is cast only when the sight ray's monster lies outside the monster layers.
+    /// </summary>
     bool InSight(Vector2 muzzle, Vector2 direction)
     {
-        var monsterRay = Physics2D.Raycast(muzzle, direction, SightRayLength, _layerMask);
         var sightRay = Physics2D.Raycast(muzzle, direction, SightRayLength, AttackCheck_layerMask);
-        return monsterRay && sightRay.Collider!.GameObject.CompareTag("Monster");
+        if (sightRay.Collider is not { } seen || !seen.GameObject.CompareTag("Monster")) return false;
+        return (_layerMask & (1 << (seen.GameObject.Layer & 31))) != 0
+            || Physics2D.Raycast(muzzle, direction, SightRayLength, _layerMask);
     }
 }
