@@ -29,7 +29,20 @@ public static class BoltTemplates
     public static readonly Template IceSpirit = new("Bolts/IceSpirit", () => Flagged("IceSpiritBolt", "icespirit", b => b.IceSpirit = true));
 
     /// <summary>Every bolt template, for the tests that build them all.</summary>
-    public static IReadOnlyList<Template> All => [Plain, Fireball, RingBolt, Homing, Icicle, Yeti, YetiKing, IceSpirit];
+    /// <summary>A charger's crash bolt: its speed and damage are its own, since no attack pattern gives them.</summary>
+    public static readonly Template Crash = new("Bolts/CrashBolt", BuildCrash);
+    public static IReadOnlyList<Template> All => [Plain, Crash, Fireball, RingBolt, Homing, Icicle, Yeti, YetiKing, IceSpirit];
+
+    const float CrashSpeed = 5f, CrashDamage = 15f;
+
+    static GameObject BuildCrash()
+    {
+        var bolt = Bolt("CrashBolt", "bolt", HitEffects.Plain);
+        var stats = bolt.GetComponent<MonsterProjectile>()!;
+        stats.BoltSpeed = CrashSpeed;
+        stats.Damage = CrashDamage;
+        return bolt;
+    }
 
     static GameObject Flagged(string name, string clip, Action<MonsterProjectile> flag)
     {

@@ -62,13 +62,13 @@ internal static class MonsterBody
     /// <summary>A world size at the template scale as a local one.</summary>
     public static Vector2 Local(Vector2 world) => world / MonsterScript.TemplateScale;
 
-    /// <summary>A hidden mark above the head, <paramref name="size"/> world units across whatever its sheet's density.</summary>
-    static void Mark(GameObject marks, string name, string sheetPath, string frame, float size)
+    /// <summary>A hidden mark above the head, <paramref name="size"/> world units across whatever its sheet's density and its parent's scale.</summary>
+    public static void Mark(GameObject marks, string name, string sheetPath, string frame, float size, float parentScale = MonsterScript.TemplateScale)
     {
         var mark = new GameObject(name);
         mark.Transform.SetParent(marks.Transform, worldPositionStays: false);
         var sprite = Resources.Load<SpriteSheet>(sheetPath)?.Frame(frame) ?? throw new InvalidOperationException($"{sheetPath} has no frame \"{frame}\".");
-        var scale = size / MathF.Max(sprite.WorldSize.X, sprite.WorldSize.Y) / MonsterScript.TemplateScale;
+        var scale = size / MathF.Max(sprite.WorldSize.X, sprite.WorldSize.Y) / parentScale;
         mark.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var renderer = mark.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;

@@ -59,7 +59,7 @@ public static partial class MonsterTemplates
     }
 
     /// <summary>The floating bar: a small world canvas whose slider fill shrinks from the right.</summary>
-    static GameObject HpBar(GameObject monster, float height)
+    static GameObject HpBar(GameObject monster, float height, float rootScale = MonsterScript.TemplateScale)
     {
         const float CanvasUnitsPerWorld = 100f;
         var canvasObj = new GameObject("HpbarCanvas", new RectTransform());
@@ -74,7 +74,7 @@ public static partial class MonsterTemplates
         ((RectTransform)fill.Transform).Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         var slider = back.AddComponent(new Slider { FillRect = (RectTransform)fill.Transform, Interactable = false });
         slider.SetValueWithoutNotify(1f);
-        var scale = 1f / CanvasUnitsPerWorld / MonsterScript.TemplateScale;
+        var scale = 1f / CanvasUnitsPerWorld / rootScale;
         return canvasObj.AddComponent(new MonsterHpBar { hpSlider = slider, Monster = monster.Transform, ScaleX = scale, ScaleY = scale }).GameObject;
     }
 

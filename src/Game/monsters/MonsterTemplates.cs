@@ -42,8 +42,20 @@ public static partial class MonsterTemplates
         ["CactusTurret"] = CactusTurret,
     };
 
+    /// <summary>Every flying-monster template by name (a root with its picture as child 0).</summary>
+    public static readonly IReadOnlyDictionary<string, Func<GameObject>> FlyerBuilders = new Dictionary<string, Func<GameObject>>
+    {
+        ["Bat"] = Bat,
+        ["LittleBat"] = LittleBat,
+        ["Wasp"] = Wasp,
+        ["ChargeBeetle"] = ChargeBeetle,
+        ["Eye"] = Eye,
+        ["Ghost"] = Ghost,
+        ["Skull"] = Skull,
+    };
+
     public static void Register()
     {
-        foreach (var (name, build) in Builders) Resources.RegisterTemplate(Folder + name, build);
+        foreach (var (name, build) in Builders.Concat(FlyerBuilders)) Resources.RegisterTemplate(Folder + name, build);
     }
 }

@@ -33,8 +33,9 @@ public sealed partial class GameManager
         var monsters = HeroMonsters();
         for (var i = 0; i < monsters.Count; i++)
         {
-            if (monsters[i].IsAlive() && monsters[i].GetComponent<MonsterScript>() is { monsterHp: > 0f } monster)
-                monster.AttackHit(Damage);
+            if (!monsters[i].IsAlive()) continue;
+            if (monsters[i].GetComponent<MonsterScript>() is { monsterHp: > 0f } monster) monster.AttackHit(Damage);
+            else if (monsters[i].GetComponent<AIDestinationSetter>() is { monsterHp: > 0f } flyer) flyer.AttackHit(Damage);
         }
     }
 

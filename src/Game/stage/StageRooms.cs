@@ -20,6 +20,8 @@ internal static class StageRooms
     /// <summary>The door panel: dark in 0.25 s, the next room built, light again, off at 0.7 s.</summary>
     const float Darkened = 0.25f, Built = 0.3f, Lightening = 0.35f, Light = 0.65f, Done = 0.7f;
     static readonly Color SignInk = Color.FromBytes(74, 42, 26);
+    /// <summary>A path node is blocked by ground within 0.4 units of its centre, so a flyer's path keeps its body clear of corners.</summary>
+    public const float PathNodeDiameter = 1.6f;
 
     public static void Build(StageRoomParts parts)
     {
@@ -64,6 +66,7 @@ internal static class StageRooms
         grid.Width = 44;
         grid.Depth = 28;
         grid.NodeSize = 0.5f;
+        grid.CollisionDiameter = PathNodeDiameter;
         grid.ObstacleMask = GameLayers.Mask(GameLayers.Ground, GameLayers.PassGround);
     }
 
