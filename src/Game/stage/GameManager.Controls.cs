@@ -15,10 +15,12 @@ public sealed partial class GameManager
         if (ShownController() is { } hero) hero.btnmoveSpeed = 0.75f;
     }
 
+    // A release stops the hero only while it still moves that button's way: switching from one button
+    // to the other within a frame would otherwise stop the hero, as the release can run after the press.
     public void nonClickRightMoveBtn()
     {
         Right_Btn.GetComponent<Image>()!.Sprite = RightBtnImg[0];
-        if (ShownController() is { } hero) hero.btnmoveSpeed = 0f;
+        if (ShownController() is { btnmoveSpeed: > 0f } hero) hero.btnmoveSpeed = 0f;
     }
 
     public void LeftMoveBtn()
@@ -30,7 +32,7 @@ public sealed partial class GameManager
     public void nonClickLeftMoveBtn()
     {
         Left_Btn.GetComponent<Image>()!.Sprite = LeftBtnImg[0];
-        if (ShownController() is { } hero) hero.btnmoveSpeed = 0f;
+        if (ShownController() is { btnmoveSpeed: < 0f } hero) hero.btnmoveSpeed = 0f;
     }
 
     /// <summary>The jump, only while time runs; the move buttons work at any time scale.</summary>

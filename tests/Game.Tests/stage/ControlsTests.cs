@@ -51,6 +51,25 @@ public sealed class ControlsTests
     }
 
     [Theory]
+    [InlineData(Key.Right, Key.Left, -0.75f)]
+    [InlineData(Key.Left, Key.Right, 0.75f)]
+    public void Switching_direction_in_one_frame_keeps_the_hero_moving_the_new_way(Key first, Key second, float speed)
+    {
+        using var run = new StageRun(p => p.SelectHero = 0);
+        run.Host.Step();
+        var hero = run.Hero(0).GetComponent<PlayerController>()!;
+        run.Host.Input.Press(first);
+        run.Host.Step();
+        run.Host.Input.Press(second);
+        run.Host.Input.Release(first);
+        run.Host.Step();
+        Assert.Equal(speed, hero.btnmoveSpeed);
+        run.Host.Input.Release(second);
+        run.Host.Step();
+        Assert.Equal(0f, hero.btnmoveSpeed);
+    }
+
+    [Theory]
     [InlineData(Key.Right)]
     [InlineData(Key.A)]
     [InlineData(Key.Space)]
