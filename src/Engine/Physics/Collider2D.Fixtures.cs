@@ -20,6 +20,8 @@ public abstract partial class Collider2D
     [NonSerialized] internal Body? host;
     [NonSerialized] internal Pose hostPose;
     [NonSerialized] internal int builtLayer;
+    /// <summary>The running query that found this collider (see <see cref="PhysicsWorld"/>'s queries).</summary>
+    [NonSerialized] internal int queryStamp;
     [NonSerialized] internal readonly List<Fixture> fixtures = [];
     /// <summary>Each fixture's outline for distance tests, made once per build (making one allocates).</summary>
     [NonSerialized] internal readonly List<DistanceProxy> proxies = [];

@@ -8,24 +8,33 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Crownfall.Engine.Physics;
 
-// Overlap and ray queries. Each first applies pending changes and follows written transforms.
+// Overlap and ray queries. Each first applies pending changes and follows written transforms. Every
+// candidate is tested against the layer mask before its exact outline, and the query shapes and their
+// distance outlines are made once and kept, so a query allocates nothing.
 internal sealed partial class PhysicsWorld
 {
     public const float UnlimitedDistance = 10_000f;
     const float MinBoxSide = 1e-4f;
-    const int MaxCachedBoxes = 64;
+    const int MaxCachedShapes = 64;
+    /// <summary>Once the ray starts inside a collider it only looks for others that hold its origin.</summary>
+    const float InsideFraction = 1e-6f;
 
     static readonly Comparison<Collider2D> byCreation = (x, y) => x.id.CompareTo(y.id);
 
     readonly List<Collider2D> found = [];
-    readonly CircleShape queryCircle = new(0, 0);
-    readonly Dictionary<Vector2, PolygonShape> queryBoxes = [];
+    readonly Dictionary<float, (Shape Shape, DistanceProxy Proxy)> queryCircles = [];
+    readonly Dictionary<Vector2, (Shape Shape, DistanceProxy Proxy)> queryBoxes = [];
+    readonly DistanceProxy pointProxy = new(new CircleShape(0, 0), 0);
     readonly QueryReportFixtureDelegate overlapCandidate;
-    readonly RayCastReportFixtureDelegate rayCandidate;
+    readonly BroadPhaseRayCastCallback rayCandidate;
     DistanceProxy queryProxy;
     AetherTransform queryTransform;
     int queryMask;
     bool queryTriggers;
+    /// <summary>Marks the colliders already found by the running query, whatever their number of fixtures.</summary>
+    int queryStamp;
+    AetherTransform rayOrigin;
+    Collider2D? rayInside;
     Vector2 rayDirection;
     float rayLength;
     Collider2D? rayBest;
@@ -35,8 +44,14 @@ internal sealed partial class PhysicsWorld
     /// <summary>Colliders overlapping the circle, in creation order (the list is reused by the next query).</summary>
     public List<Collider2D> OverlapCircle(Vector2 center, float radius, int mask, bool triggers)
     {
-        queryCircle.Radius = MathF.Max(0, radius);
-        return Overlap(queryCircle, new AetherTransform(center.ToAether(), 0), mask, triggers);
+        var r = MathF.Max(0, radius);
+        if (!queryCircles.TryGetValue(r, out var circle))
+        {
+            if (queryCircles.Count >= MaxCachedShapes) queryCircles.Clear();
+            var shape = new CircleShape(r, 0);
+            circle = queryCircles[r] = (shape, new DistanceProxy(shape, 0));
+        }
+        return Overlap(circle, new AetherTransform(center.ToAether(), 0), mask, triggers);
     }
 
     /// <summary>Colliders overlapping the box (full size; the sign of either side does not matter), in creation order.</summary>
@@ -45,9 +60,9 @@ internal sealed partial class PhysicsWorld
         var key = Vector2.Max(Vector2.Abs(size), new Vector2(MinBoxSide));
         if (!queryBoxes.TryGetValue(key, out var box))
         {
-            if (queryBoxes.Count >= MaxCachedBoxes) queryBoxes.Clear();
-            box = new PolygonShape(PolygonTools.CreateRectangle(key.X / 2, key.Y / 2), 0) { Radius = 0 };
-            queryBoxes[key] = box;
+            if (queryBoxes.Count >= MaxCachedShapes) queryBoxes.Clear();
+            var shape = new PolygonShape(PolygonTools.CreateRectangle(key.X / 2, key.Y / 2), 0) { Radius = 0 };
+            box = queryBoxes[key] = (shape, new DistanceProxy(shape, 0));
         }
         return Overlap(box, new AetherTransform(center.ToAether(), degrees * Mathf.Deg2Rad), mask, triggers);
     }
@@ -72,71 +87,92 @@ internal sealed partial class PhysicsWorld
     public bool Contains(Collider2D collider, Vector2 point)
     {
         Sync();
-        queryCircle.Radius = 0;
-        var proxy = new DistanceProxy(queryCircle, 0);
         var at = new AetherTransform(point.ToAether(), 0);
         for (var i = 0; i < collider.fixtures.Count; i++)
         {
             collider.fixtures[i].Body.GetTransform(out var xf);
-            if (ShapeOverlap.Overlaps(proxy, at, collider.proxies[i], xf)) return true;
+            if (ShapeOverlap.Overlaps(pointProxy, at, collider.proxies[i], xf)) return true;
         }
         return false;
     }
 
     /// <summary>
     /// The first collider along the ray. A ray starting inside a collider reports it at distance 0
-    /// with the normal against the ray; an unlimited ray reaches <see cref="UnlimitedDistance"/>.
+    /// with the normal against the ray (the oldest, when several hold the origin); an unlimited ray
+    /// reaches <see cref="UnlimitedDistance"/>. One walk of the tree finds both.
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int mask, bool triggers)
     {
-        var inside = OverlapCircle(origin, 0, mask, triggers);
         var dir = Mathf.Normalize(direction);
-        if (inside.Count > 0) return new RaycastHit2D(inside[0], origin, -dir, 0, 0);
-        if (dir == Vector2.Zero || !(distance > 0)) return default;
+        if (dir == Vector2.Zero || !(distance > 0))
+        {
+            var holding = OverlapCircle(origin, 0, mask, triggers);
+            return holding.Count > 0 ? new RaycastHit2D(holding[0], origin, -dir, 0, 0) : default;
+        }
 
+        Sync();
         rayDirection = dir;
         rayLength = MathF.Min(distance, UnlimitedDistance);
-        rayBest = null;
+        rayBest = rayInside = null;
         rayBestDistance = rayLength;
+        rayOrigin = new AetherTransform(origin.ToAether(), 0);
         queryMask = mask;
         queryTriggers = triggers;
-        Aether.RayCast(rayCandidate, origin.ToAether(), (origin + dir * rayLength).ToAether());
-        var hit = rayBest is null
-            ? default
-            : new RaycastHit2D(rayBest, origin + dir * rayBestDistance, rayBestNormal.ToNumerics(), rayBestDistance, rayBestDistance / rayLength);
-        rayBest = null;
+        var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = (origin + dir * rayLength).ToAether(), MaxFraction = 1 };
+        Aether.ContactManager.BroadPhase.RayCast(rayCandidate, ref input);
+        var hit = rayInside is not null
+            ? new RaycastHit2D(rayInside, origin, -dir, 0, 0)
+            : rayBest is null
+                ? default
+                : new RaycastHit2D(rayBest, origin + dir * rayBestDistance, rayBestNormal.ToNumerics(), rayBestDistance, rayBestDistance / rayLength);
+        rayBest = rayInside = null;
         return hit;
     }
 
-    List<Collider2D> Overlap(Shape shape, AetherTransform at, int mask, bool triggers)
+    List<Collider2D> Overlap((Shape Shape, DistanceProxy Proxy) query, AetherTransform at, int mask, bool triggers)
     {
         Sync();
         found.Clear();
-        queryProxy = new DistanceProxy(shape, 0);
+        queryStamp++;
+        queryProxy = query.Proxy;
         queryTransform = at;
         queryMask = mask;
         queryTriggers = triggers;
-        shape.ComputeAABB(out var box, ref queryTransform, 0);
+        query.Shape.ComputeAABB(out var box, ref queryTransform, 0);
         Aether.QueryAABB(overlapCandidate, ref box);
         found.Sort(byCreation);
         return found;
     }
 
     bool Accepts(Collider2D c) =>
-        c.IsQueryable && (queryMask & (1 << (c.GameObject.Layer & 31))) != 0 && (queryTriggers || !c.IsTrigger);
+        (queryMask & (1 << (c.GameObject.Layer & 31))) != 0 && (queryTriggers || !c.IsTrigger) && c.IsQueryable;
 
     bool OverlapCandidate(Fixture fixture)
     {
-        if (fixture.Tag is not Collider2D c || !Accepts(c) || found.Contains(c)) return true;
+        if (fixture.Tag is not Collider2D c || c.queryStamp == queryStamp || !Accepts(c)) return true;
         fixture.Body.GetTransform(out var xf);
-        if (ShapeOverlap.Overlaps(queryProxy, queryTransform, c.ProxyOf(fixture), xf)) found.Add(c);
+        if (!ShapeOverlap.Overlaps(queryProxy, queryTransform, c.ProxyOf(fixture), xf)) return true;
+        c.queryStamp = queryStamp;
+        found.Add(c);
         return true;
     }
 
-    float RayCandidate(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    /// <summary>A collider that holds the origin wins at distance 0; others are cut by the ray.</summary>
+    float RayCandidate(ref RayCastInput input, int proxyId)
     {
-        if (fixture.Tag is not Collider2D c || !Accepts(c)) return -1;
-        var d = fraction * rayLength;
+        var proxy = Aether.ContactManager.BroadPhase.GetProxy(proxyId);
+        var fixture = proxy.Fixture;
+        if (fixture.Tag is not Collider2D c || !Accepts(c)) return input.MaxFraction;
+        fixture.Body.GetTransform(out var xf);
+        if (ShapeOverlap.Overlaps(pointProxy, rayOrigin, c.ProxyOf(fixture), xf))
+        {
+            if (rayInside is null || c.id < rayInside.id) rayInside = c;
+            return MathF.Min(input.MaxFraction, InsideFraction);
+        }
+        if (rayInside is not null) return input.MaxFraction;
+        if (!fixture.RayCast(out var output, ref input, proxy.ChildIndex)) return input.MaxFraction;
+        var normal = output.Normal;
+        var d = output.Fraction * rayLength;
         // Polygons are shrunk by their skin: move the hit back out to the authored outline.
         if (fixture.Shape is PolygonShape)
         {
@@ -155,14 +191,12 @@ internal sealed partial class PhysicsWorld
 
     float DistanceTo(Collider2D c, Vector2 point)
     {
-        queryCircle.Radius = 0;
-        var proxy = new DistanceProxy(queryCircle, 0);
         var at = new AetherTransform(point.ToAether(), 0);
         var nearest = float.MaxValue;
         for (var i = 0; i < c.fixtures.Count; i++)
         {
             c.fixtures[i].Body.GetTransform(out var xf);
-            nearest = MathF.Min(nearest, ShapeOverlap.Distance(proxy, at, c.proxies[i], xf));
+            nearest = MathF.Min(nearest, ShapeOverlap.Distance(pointProxy, at, c.proxies[i], xf));
         }
         return nearest;
     }
