@@ -20,6 +20,8 @@ public abstract partial class Collider2D
     [NonSerialized] internal Body? host;
     [NonSerialized] internal Pose hostPose;
     [NonSerialized] internal int builtLayer;
+    /// <summary>The transform's world version when physics last looked at it; -1 before the first look.</summary>
+    [NonSerialized] internal int seenWorldVersion = -1;
     /// <summary>The running query that found this collider (see <see cref="PhysicsWorld"/>'s queries).</summary>
     [NonSerialized] internal int queryStamp;
     [NonSerialized] internal readonly List<Fixture> fixtures = [];

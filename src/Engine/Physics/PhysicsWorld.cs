@@ -138,6 +138,10 @@ internal sealed partial class PhysicsWorld
         var rebuilt = false;
         foreach (var c in colliders)
         {
+            // Only colliders whose transform went stale since the last look can have moved.
+            var version = c.Transform.WorldVersion;
+            if (version == c.seenWorldVersion) continue;
+            c.seenWorldVersion = version;
             if (!c.FollowTransform()) continue;
             c.Drop(Aether);
             c.Build(this);

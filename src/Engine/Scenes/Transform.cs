@@ -151,12 +151,19 @@ public partial class Transform : Component
     /// <summary>Counts transform writes, so physics can skip looking for moved bodies when nothing was written.</summary>
     internal static long WriteCount;
 
+    /// <summary>
+    /// Bumped whenever the world placement goes from read to stale. A reader that read the placement
+    /// and saw this number unchanged since knows nothing above or on it moved.
+    /// </summary>
+    internal int WorldVersion { get; private set; }
+
     // A dirty transform's descendants are dirty too, so marking can stop at one already marked.
     void MarkDirty()
     {
         WriteCount++;
         if (worldDirty) return;
         worldDirty = true;
+        WorldVersion++;
         foreach (var child in children) child.MarkDirty();
     }
 }
