@@ -68,9 +68,17 @@ internal sealed partial class World
         }
     }
 
+    const int MaxCachedPaths = 512;
+    readonly Dictionary<string, string[]> pathParts = [];
+
     public GameObject? Find(string nameOrPath)
     {
-        var parts = nameOrPath.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        // Scripts look the same few paths up every frame: each is split once.
+        if (!pathParts.TryGetValue(nameOrPath, out var parts))
+        {
+            if (pathParts.Count >= MaxCachedPaths) pathParts.Clear();
+            parts = pathParts[nameOrPath] = nameOrPath.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        }
         if (parts.Length == 0) return null;
         var visitor = new ByPath(parts);
         Walk(ref visitor);
