@@ -14,12 +14,18 @@ public sealed class RaylibHost
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
     const double FrameSeconds = 1.0 / 60.0;
+    /// <summary>
+    /// The frame rate while the window is unfocused or minimised: the picture barely changes, yet the
+    /// loop keeps the game's clock and feeds the music often enough for its stream never to run dry.
+    /// </summary>
+    public const int BackgroundFps = 20;
 
     readonly RaylibHostOptions options;
     readonly ManualClock? fixedClock;
     readonly RaylibRenderer renderer;
     readonly RaylibAudioDevice audio = new();
     Letterbox letterbox = Letterbox.Fit(DefaultWidth, DefaultHeight);
+    int paceFps;
 
     public RaylibHost(RaylibHostOptions options)
     {
@@ -71,6 +77,7 @@ public sealed class RaylibHost
             var frames = 0;
             while (!WindowShouldClose() && !Loop.QuitRequested && (options.Frames is not { } limit || frames < limit))
             {
+                if (fixedClock is null) PaceToFocus();
                 Frame();
                 frames++;
             }
@@ -92,7 +99,17 @@ public sealed class RaylibHost
         SetTraceLogLevel(TraceLogLevel.Warning);
         InitWindow(DefaultWidth, DefaultHeight, "Crownfall");
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(counted ? 0 : options.TargetFps);
+        paceFps = counted ? 0 : options.TargetFps;
+        SetTargetFPS(paceFps);
+    }
+
+    /// <summary>In play on the real clock: full rate while the player looks at the window, <see cref="BackgroundFps"/> otherwise.</summary>
+    void PaceToFocus()
+    {
+        var fps = IsWindowFocused() && !IsWindowMinimized() ? options.TargetFps : Math.Min(options.TargetFps, BackgroundFps);
+        if (fps == paceFps) return;
+        paceFps = fps;
+        SetTargetFPS(fps);
     }
 
     /// <summary>One frame of the loop, drawn and shown.</summary>
