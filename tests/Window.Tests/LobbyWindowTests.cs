@@ -34,7 +34,7 @@ public class LobbyWindowTests
         var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "lobby-gacha.png");
         if (File.Exists(shot)) File.Delete(shot);
         const string script = """
-            10 click Canvas/SelectBar/ShopOn_Btn
+            10 click Canvas/SelectBar/ShopClose_Btn
             20 click Canvas/CashShopPanel/Scroll View/Viewport/Content/Products/GemBox_10_Btn
             120 click Canvas/Gacha_Panel/Frame/Card_Panel/AllOpen_Btn
             """;

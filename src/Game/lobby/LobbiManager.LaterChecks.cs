@@ -25,8 +25,8 @@ public sealed partial class LobbiManager
     public void BlacksmithPanelCheck() => Later(nameof(BlacksmithPanelCheck));
 
     // Cash shop and product panels.
-    public void CashShopPanelCheck() => Later(nameof(CashShopPanelCheck));
     public void SlotProductPanelCheck() => Later(nameof(SlotProductPanelCheck));
     public void CashShopInfoPanelCheck() => Later(nameof(CashShopInfoPanelCheck));
     public void BasicProductPanelCheck() => Later(nameof(BasicProductPanelCheck));
+    public void SlotPurchase() => Later(nameof(SlotPurchase));
 }

@@ -37,6 +37,7 @@ public static class LobbiScene
         LobbiSceneGacha.Build(canvas, manager, lobby);
         LobbiSceneMain.ComingSoon(canvas, lobby);
         RewardButtons(canvas);
+        LobbiSceneShop.Lay(canvas, manager, lobby);
 
         manager.AddComponent(lobby);
     }

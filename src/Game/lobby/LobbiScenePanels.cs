@@ -20,7 +20,7 @@ internal static class LobbiScenePanels
         var attendance = Window(canvas, "Attendance_Panel", Large, LobbiScenePaths.Attendance);
         lobby.SkinInfoPanel = Window(canvas, "SkinInfo_Panel", Large, LobbiScenePaths.Skins);
         lobby.InventoryPanel = Window(canvas, "Inventory_Panel", Large, LobbiScenePaths.Inventory);
-        var cashShop = Window(canvas, "CashShopPanel", Large, LobbiScenePaths.CashShop);
+        Window(canvas, "CashShopPanel", Large, LobbiScenePaths.CashShop);
         var forge = Window(canvas, "BlackSmithPanel", Large, LobbiScenePaths.Forge);
         Window(canvas, "StaterPack_Panel", Small with { Y = 1100f }, LobbiScenePaths.Pack);
         Window(canvas, "SpecialPack_Panel", Small with { Y = 1100f }, [.. LobbiScenePaths.Pack, "0:Window/0:Scroll View/0:Viewport/0:Content/0:Items_View/0:Items/Skin_Img"]);
@@ -48,7 +48,6 @@ internal static class LobbiScenePanels
         BlocksStart(canvas, manager, "Btn_UI_Panel/Preferences_Btn", lobby.PreferencesWindow);
         Opens(canvas, "Btn_UI_Panel/SlotMachine_Btn", slotMachine);
         slotMachine.SetActive(false);
-        Opens(canvas, "SelectBar/ShopOn_Btn", cashShop);
         Opens(canvas, "SelectBar/ForgeOn_Btn", forge);
 
         LobbiSceneAttendance.Lay(canvas, manager, attendance, lobby);

@@ -25,7 +25,7 @@ internal sealed class GachaScenario : IDisposable
 
     public void Click(string path) => Game.Click(path);
 
-    public void OpenShop() => Game.Click("SelectBar/ShopOn_Btn");
+    public void OpenShop() => Game.Click("SelectBar/ShopClose_Btn");
 
     public CashShopTemplate Row(int index) => Lobby.CashShopDataMgr.GetTemplate(index)!;
 
