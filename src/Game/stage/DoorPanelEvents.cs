@@ -23,7 +23,7 @@ public abstract class DoorPanelEvents : Component
         BeforeNextMap();
         if (myChar.Tutorial)
         {
-            LaterPart.Call(RoomManager.Instance.GameObject, "Tutorial_Stage");
+            RoomManager.Instance.Tutorial_Stage();
             return;
         }
         RoomManager.Instance.NextStage();

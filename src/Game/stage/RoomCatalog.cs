@@ -14,6 +14,13 @@ public static class RoomCatalog
     public const string ShopPath = Folder + "/Shop";
     public const string RelicPath = Folder + "/Relic";
     public const int Chapters = 6;
+    public const string TutorialFolder = Folder + "/Tutorial";
+
+    /// <summary>The kind each tutorial room is built as, room k for step k: plain rooms, the relic room, the throne room.</summary>
+    public static readonly IReadOnlyList<RoomKind> TutorialKinds =
+        [RoomKind.Small, RoomKind.Small, RoomKind.Small, RoomKind.Small, RoomKind.Relic, RoomKind.Final];
+
+    public static string TutorialPath(int step) => $"{TutorialFolder}/{step}";
 
     /// <summary>The kinds that each chapter keeps in lists of its own.</summary>
     public static readonly IReadOnlyList<RoomKind> ChapterKinds = [RoomKind.Small, RoomKind.Medium, RoomKind.Large, RoomKind.Boss, RoomKind.Final];
@@ -36,6 +43,8 @@ public static class RoomCatalog
     {
         yield return (ShopPath, RoomKind.Shop, null);
         yield return (RelicPath, RoomKind.Relic, null);
+        for (var step = 0; step < TutorialKinds.Count; step++)
+            if (File.Exists(Path.Combine(Resources.Root, TutorialPath(step) + ".txt"))) yield return (TutorialPath(step), TutorialKinds[step], null);
         for (var chapter = 0; chapter < Chapters; chapter++)
             foreach (var kind in ChapterKinds)
                 foreach (var path in Paths(chapter, kind))
@@ -68,6 +77,18 @@ public static class RoomCatalog
         return LoadOrLeaveOut(path, kind, null) is { } plan
             ? new Template(path, () => RoomLoader.Build(plan, RoomPlaces.OfChapter(MyObject.MyChar.Chapter)))
             : null;
+    }
+
+    /// <summary>The tutorial's rooms in step order, dressed as the forest; a room whose file is missing or faulty is logged and the list ends there.</summary>
+    public static List<Template> TutorialTemplates()
+    {
+        var rooms = new List<Template>();
+        for (var step = 0; step < TutorialKinds.Count; step++)
+        {
+            if (LoadOrLeaveOut(TutorialPath(step), TutorialKinds[step], null) is not { } plan) break;
+            rooms.Add(RoomLoader.TemplateOf(plan, RoomPlaces.OfChapter(0)));
+        }
+        return rooms;
     }
 
     static RoomPlan? LoadOrLeaveOut(string path, RoomKind kind, int? chapter)

@@ -28,6 +28,7 @@ public static partial class RoomLoader
         Point(root, "StartPostion", plan.CellCentre(plan.Marks.Start));
         BuildBackground(root, plan, sheets);
         BuildMonsters(root, plan);
+        BuildGold(root, plan);
         Point(root, "CameraPos", plan.Marks.Camera is { } camera ? plan.CellCentre(camera) : Vector2.Zero);
         if (plan.Marks.Door is { } door) BuildDoorHolder(root, "Door", plan.CellFloor(door), 5, sheets);
         if (plan.Kind == RoomKind.Relic)
@@ -51,6 +52,7 @@ public static partial class RoomLoader
     {
         var holder = Point(root, "Monster", Vector2.Zero);
         holder.SetActive(false);
+        for (var i = 0; i < plan.Marks.Anchors.Count; i++) Point(holder, "Anchor_" + i, plan.CellCentre(plan.Marks.Anchors[i]));
         foreach (var monster in plan.Monsters)
         {
             if (RoomMonsters.Template(monster.Name) is not { } template)
@@ -61,6 +63,16 @@ public static partial class RoomLoader
             var made = template.Instantiate(holder.Transform);
             made.Transform.LocalPosition = new Vector3(plan.CellCentre(monster.Col, monster.Row), 0);
         }
+    }
+
+    /// <summary>The placed gold coins lie under "Gold", apart from the monsters, so the monster group's children stay the monsters.</summary>
+    static void BuildGold(GameObject root, RoomPlan plan)
+    {
+        if (plan.Marks.Gold.Count == 0) return;
+        var holder = Point(root, "Gold", Vector2.Zero);
+        var coin = Hero.PickupTemplates.Of("Gold");
+        foreach (var square in plan.Marks.Gold)
+            coin.Instantiate(holder.Transform).Transform.LocalPosition = new Vector3(plan.CellCentre(square), 0);
     }
 
     static SpriteRenderer Picture(GameObject target, Sprite sprite, int order)

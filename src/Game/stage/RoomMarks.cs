@@ -15,4 +15,8 @@ public sealed record RoomMarks
     public GridPoint? Stand { get; init; }
     /// <summary>'T': the throne, standing on the floor of its square (final rooms only).</summary>
     public GridPoint? Throne { get; init; }
+    /// <summary>'$': gold coins placed in the room, one gold each.</summary>
+    public IReadOnlyList<GridPoint> Gold { get; init; } = [];
+    /// <summary>'+': fixed points that come first in the "Monster" group, in reading order.</summary>
+    public IReadOnlyList<GridPoint> Anchors { get; init; } = [];
 }

@@ -13,6 +13,10 @@ public static class RoomPlanParser
     };
 
     const string PointMarks = "SDCAKT";
+    /// <summary>A gold coin placed in the room (a pickup worth 1 gold, lying in open air).</summary>
+    const char GoldMark = '$';
+    /// <summary>A fixed point in the monster group that holds what the room places there (the tutorial's stones).</summary>
+    const char AnchorMark = '+';
 
     public static RoomPlan Parse(string path, RoomKind kind, int? chapter, string text)
     {
@@ -51,6 +55,8 @@ public static class RoomPlanParser
         var width = grid[0].Row.Length;
         var cells = new RoomCell[width, grid.Count];
         var points = PointMarks.ToDictionary(c => c, _ => new List<GridPoint>());
+        var gold = new List<GridPoint>();
+        var anchors = new List<GridPoint>();
         var monsters = new List<RoomMonster>();
         var usedLetters = new HashSet<char>();
         for (var row = 0; row < grid.Count; row++)
@@ -61,6 +67,8 @@ public static class RoomPlanParser
                 var c = rowText[col];
                 if (tiles.TryGetValue(c, out var cell)) cells[col, row] = cell;
                 else if (PointMarks.Contains(c)) points[c].Add(new GridPoint(col, row));
+                else if (c == GoldMark) gold.Add(new GridPoint(col, row));
+                else if (c == AnchorMark) anchors.Add(new GridPoint(col, row));
                 else if (c is >= 'a' and <= 'z' && legend.TryGetValue(c, out var monster))
                 {
                     monsters.Add(new RoomMonster(monster.Name, col, row));
@@ -75,7 +83,7 @@ public static class RoomPlanParser
         foreach (var (letter, (name, lineNumber)) in legend)
             if (!usedLetters.Contains(letter)) throw reader.Fault(lineNumber, 1, $"'{letter}' ({name}) is never placed in the grid");
 
-        var marks = ReadMarks(path, kind, grid[0].Line, points);
+        var marks = ReadMarks(path, kind, grid[0].Line, points) with { Gold = gold, Anchors = anchors };
         return new RoomPlan(path, kind, chapter, place, cells, marks, monsters);
     }
 

@@ -25,7 +25,8 @@ internal static class StageOverlays
         var body = Node(info, "Body", Center, Vector2.Zero, new Vector2(860f, 170f));
         FillLabel(body, "Text", "", 40f);
 
-        Modal(canvas, "UnMaskPanel", new Color(0f, 0f, 0f, 0.6f));
+        // The spotlight only dims the screen: touches pass through it to the control it points at.
+        Modal(canvas, "UnMaskPanel", new Color(0f, 0f, 0f, 0.6f)).GetComponent<Image>()!.RaycastTarget = false;
     }
 
     /// <summary>A full-screen skip panel: a touch anywhere on it is the skip.</summary>

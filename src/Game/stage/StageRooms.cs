@@ -35,8 +35,13 @@ internal static class StageRooms
         blocker.AddComponent<Image>().Color = Color.Clear;
         blocker.SetActive(false);
 
+        var tutorialParent = new GameObject("Tutorial_Parent");
+        tutorialParent.Transform.SetParent(parts.Background.Transform.Parent?.Parent, worldPositionStays: false);
         parts.RoomManager.AddComponent(new RoomManager
         {
+            Tutorial_Parent = tutorialParent,
+            TutorialStage = MyObject.MyChar.Tutorial ? RoomCatalog.TutorialTemplates() : [],
+            Tutorial_Stone = Resources.Load<Template>(Hero.OfferTemplates.OrbPath(0)),
             StageInfo_Sign = Sign(),
             CAMERAPOS = cameraPoint,
             MonsterProjectile = parts.MonsterProjectiles,

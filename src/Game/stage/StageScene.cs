@@ -49,7 +49,9 @@ public static class StageScene
         StageOverlays.BossNamePanel(canvas);
         StageOverlays.Tutorial(canvas);
         StageOverlays.SkipPanel(canvas, "Clear_SkipPanel");
-        StageOverlays.SkipPanel(canvas, "Tutorial_SkipPanel");
+        // Skipping leaves the tutorial for the lobby at once; the hand-over records it as played.
+        StageOverlays.SkipPanel(canvas, "Tutorial_SkipPanel").GetComponent<Engine.UI.Button>()!.OnClick
+            .Add(OperationBinding.Call(manager, nameof(GameManager.MoveLobby)));
         var lobbyQuestion = StageWindows.LobbiInfoPanel(canvas, manager);
         var preferences = StagePauseWindow.Build(canvas, manager, lobbyQuestion);
         pause.GetComponent<Engine.UI.Button>()!.OnClick.Add(OperationBinding.SetActive(preferences, true));

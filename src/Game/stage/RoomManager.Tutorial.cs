@@ -1,0 +1,227 @@
+using System.Collections;
+using System.Numerics;
+using Crownfall.Engine;
+
+namespace Crownfall.Stage;
+
+// The tutorial's six rooms, one per step: the step machine that watches each step's counter, the
+// building of a step's room and the second's pause before the next step's door panel.
+public sealed partial class RoomManager
+{
+    public const int TutorialGoldGoal = 4, TutorialFlyerGoal = 3, TutorialStoneGoal = 2, TutorialLastStep = 5;
+    const float TutorialStepDelay = 1f;
+    const float StoneScale = 6f;
+    /// <summary>How long the first "get ready" line stands before the player is asked to touch the play control.</summary>
+    const float FirstInstructionSeconds = 1.5f;
+
+    /// <summary>Element k is the room of step k.</summary>
+    public List<Template> TutorialStage = [];
+    /// <summary>Holds the tutorial room now built; it has no child before room 0 is built.</summary>
+    public GameObject? Tutorial_Parent;
+    public GameObject? Tutorial_Map;
+    /// <summary>The elemental-stone orb placed twice in room 2.</summary>
+    public Template? Tutorial_Stone;
+
+    partial void TutorialStep() => Tutorial();
+
+    partial void TutorialFrame()
+    {
+        Tutorial();
+        if (myChar.TutorialNum != TutorialLastStep) myChar.GiftboxDropCheck = false;
+    }
+
+    /// <summary>The step machine: the step's task raises <see cref="TutoCheck"/>, and its goal starts the next step.</summary>
+    public void Tutorial()
+    {
+        if (GameManager.Instance is not { } manager) return;
+        switch (myChar.TutorialNum)
+        {
+            case 0:
+                if (Tutorial_Parent is { Transform.ChildCount: 0 })
+                {
+                    manager.Tutorial_Info.SetActive(true);
+                    manager.Tutorial_Anim.SetActive(true);
+                    manager.PlayerPanel.SetActive(false);
+                    manager.CurrencyPanel.SetActive(false);
+                    DontTouchBtn_Panel?.SetActive(true);
+                    if (myChar.SelectLocation.IsAlive()) myChar.SelectLocation.Transform.Parent?.Find("Monster")?.GameObject.SetActive(false);
+                    Tutorial_Stage();
+                    TutoCheck = myChar.Coin;
+                    StartRoutine(FirstInstruction());
+                }
+                // Exactly the room's gold: gold gained in any other amount does not end the step.
+                if (myChar.Coin == TutoCheck + TutorialGoldGoal) EndStep(manager, hideAnim: -1);
+                break;
+            case 1:
+                if (!myChar.TutorialNextStage) manager.DoorPanel.SetActive(true);
+                if (TutoCheck >= TutorialFlyerGoal)
+                {
+                    manager.Player?.Transform.Find("Tutorial_AttackLine")?.GameObject.SetActive(false);
+                    EndStep(manager, hideAnim: 2);
+                }
+                break;
+            case 2:
+                InstructionDisplay(manager);
+                if (TutoCheck >= TutorialStoneGoal) EndStep(manager, hideAnim: 3);
+                break;
+            case 3:
+                InstructionDisplay(manager);
+                if (TutoCheck >= 1) EndStep(manager, hideAnim: -1);
+                break;
+            case 4:
+                if (!myChar.TutorialNextStage) manager.DoorPanel.SetActive(true);
+                if (TutoCheck >= 1)
+                {
+                    OpenTakenRelicDoor();
+                    EndStep(manager, hideAnim: -1, clearStart: false);
+                }
+                break;
+            case TutorialLastStep:
+                if (!myChar.TutorialNextStage)
+                {
+                    manager.DoorPanel.SetActive(true);
+                    manager.PlayerPanel.SetActive(true);
+                    manager.CurrencyPanel.SetActive(true);
+                    DontTouchBtn_Panel?.SetActive(true);
+                }
+                if (TutoCheck > 0) manager.Tutorial_Info.SetActive(false);
+                break;
+        }
+    }
+
+    /// <summary>The first instruction's end (on real time, as time stands still): the touch hint with its spotlight, and the controls are free.</summary>
+    IEnumerator FirstInstruction()
+    {
+        yield return new WaitForSecondsRealtime(FirstInstructionSeconds);
+        Touch_InfoTF();
+        OffTouchPanel();
+    }
+
+    /// <summary>Ends the step: its panel (and hint <paramref name="hideAnim"/>) goes, and the next step follows after a second.</summary>
+    void EndStep(GameManager manager, int hideAnim, bool clearStart = true)
+    {
+        manager.Tutorial_Info.SetActive(false);
+        if (clearStart) TutoNextMapStartCheck = false;
+        if (hideAnim >= 0 && manager.Tutorial_Anim.Transform.ChildCount > hideAnim)
+            manager.Tutorial_Anim.Transform.GetChild(hideAnim).GameObject.SetActive(false);
+        myChar.TutorialNum++;
+        StartRoutine(TutorialStageDelay());
+    }
+
+    /// <summary>Steps 2 and 3: the door panel until the room is built, then the step's own hint once time runs.</summary>
+    void InstructionDisplay(GameManager manager)
+    {
+        if (!myChar.TutorialNextStage)
+        {
+            manager.DoorPanel.SetActive(true);
+            return;
+        }
+        if (Time.TimeScale < 1f || !TutoNextMapStartCheck) return;
+        var hints = manager.Tutorial_Anim.Transform;
+        for (var i = 0; i < hints.ChildCount; i++) hints.GetChild(i).GameObject.SetActive(i == myChar.TutorialNum);
+    }
+
+    /// <summary>The door behind the first slot whose relic was taken opens and becomes the current door; none if every relic is still there.</summary>
+    void OpenTakenRelicDoor()
+    {
+        var slot = EmptyAltar();
+        if (slot < 0 || Tutorial_Map?.Transform.Find("Door_" + slot) is not { ChildCount: > 2 } holder) return;
+        CurrentDoor = holder.GetChild(2).GameObject;
+        SwitchOn(CurrentDoor);
+    }
+
+    /// <summary>The counter starts again at once; a second later the step's panels go and its room counts as not built.</summary>
+    public IEnumerator TutorialStageDelay()
+    {
+        TutoCheck = 0;
+        yield return new WaitForSeconds(TutorialStepDelay);
+        Tutorial_Next();
+    }
+
+    public void Tutorial_Next()
+    {
+        if (GameManager.Instance is { } manager)
+        {
+            manager.Tutorial_Anim.SetActive(false);
+            manager.Tutorial_Info.SetActive(false);
+        }
+        myChar.TutorialNextStage = false;
+    }
+
+    /// <summary>Builds the current step's room in place of the last one, with the heroes at its start and time standing still.</summary>
+    public void Tutorial_Stage()
+    {
+        var step = myChar.TutorialNum;
+        if (step < 0 || step >= TutorialStage.Count)
+        {
+            Log.Error($"{Path}: no tutorial room for step {step}; the skip panel leaves the tutorial.");
+            ShowSkip();
+            myChar.TutorialNextStage = true;
+            return;
+        }
+        var room = TutorialStage[step].Instantiate(null, Transform.Position, 0f);
+        room.Transform.SetParent(Tutorial_Parent?.Transform, worldPositionStays: false);
+        room.Transform.LocalPosition = Vector3.Zero;
+        Tutorial_Map = room;
+        CurrentStage = room.Transform.Find("StartPostion")?.GameObject;
+        myChar.SelectLocation = room.Transform.Find("BackGround")?.GameObject;
+        if (Player?.Transform.Parent is { } holder && myChar.SelectLocation is { } background)
+            holder.Position = background.Transform.Position;
+        if (CurrentStage is { } start)
+        {
+            var p = start.Transform.Position;
+            HeroStartPostion(p.X, p.Y, p.Z);
+        }
+        if (step <= 4) room.Transform.Find("Monster")?.GameObject.SetActive(true);
+        if (CAMERAPOS is { } cameraPoint && room.Transform.Find("CameraPos") is { } roomPoint)
+            cameraPoint.Transform.Position = roomPoint.Position;
+        room.SetActive(true);
+        myChar.TutorialNextStage = true;
+        Time.TimeScale = 0f;
+        if (step > 0 && Tutorial_Parent is { Transform.ChildCount: > 1 } parent) Destroy(parent.Transform.GetChild(0).GameObject);
+        RunLog.RoomBuilt(myChar, RoomCatalog.TutorialKinds[step], TutorialStage[step].Path);
+        TutorialRoomExtras(step, room);
+        if (step is 1 or 3 && room.Transform.Find("Monster") is { ChildCount: 0 } empty) FlyerMissing(empty.GameObject);
+    }
+
+    /// <summary>
+    /// The flyer steps are won only by the tutorial flyer's deaths; while that flyer is not in the game the
+    /// room stands empty, so the call says so and the skip panel lets the player leave for the lobby.
+    /// </summary>
+    void FlyerMissing(GameObject monsters)
+    {
+        LaterPart.Call(monsters, "TutorialFlyer");
+        ShowSkip();
+    }
+
+    /// <summary>The skip panel over every other panel, so a step that cannot be played is left for the lobby.</summary>
+    static void ShowSkip()
+    {
+        if (GameManager.Instance?.TutorialSkip_Btn is not { } skip) return;
+        skip.Transform.SetAsLastSibling();
+        skip.SetActive(true);
+    }
+
+    /// <summary>Room 2's two stones under its first two monsters, room 4's three doors and relics, and room 5's hero not yet holding the crown.</summary>
+    void TutorialRoomExtras(int step, GameObject room)
+    {
+        switch (step)
+        {
+            case 2 when room.Transform.Find("Monster") is { } monsters && Tutorial_Stone is not null:
+                for (var i = 0; i < TutorialStoneGoal && i < monsters.ChildCount; i++)
+                {
+                    var stone = Tutorial_Stone.Instantiate(monsters.GetChild(i), monsters.GetChild(i).Position, 0f);
+                    stone.Transform.LocalPosition = Vector3.Zero;
+                    stone.Transform.LocalScale = new Vector3(StoneScale, StoneScale, 0f);
+                }
+                break;
+            case 4:
+                for (var k = 0; k < 3; k++) ShowDoor(room.Transform.Find("Door_" + k), 2);
+                AntiqueManager();
+                break;
+            case TutorialLastStep:
+                if (Player?.GetComponent<Animator>() is { } animator) animator.SetBool("Obtain", false);
+                break;
+        }
+    }
+}
