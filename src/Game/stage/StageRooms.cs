@@ -35,8 +35,9 @@ internal static class StageRooms
         blocker.AddComponent<Image>().Color = Color.Clear;
         blocker.SetActive(false);
 
+        // The tutorial's rooms stand where the run's rooms do, in a holder of their own.
         var tutorialParent = new GameObject("Tutorial_Parent");
-        tutorialParent.Transform.SetParent(parts.Background.Transform.Parent?.Parent, worldPositionStays: false);
+        if (parts.Background.Transform.Parent?.Parent is { } rooms) tutorialParent.Transform.Position = rooms.Position;
         parts.RoomManager.AddComponent(new RoomManager
         {
             Tutorial_Parent = tutorialParent,
