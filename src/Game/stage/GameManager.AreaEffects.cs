@@ -14,6 +14,7 @@ public sealed partial class GameManager
     /// <summary>While the stun holds, a monster's next attack waits this long.</summary>
     const float StunnedFireCountdown = 500f;
     const float FlashSeconds = 1.5f;
+    const float TutorialFlyerDamage = 50f;
     const float SlowFactor = 0.5f;
 
     /// <summary>The flash's picture, when the scene gives one.</summary>
@@ -29,7 +30,11 @@ public sealed partial class GameManager
     /// </summary>
     public void MonsterDamage(float Damage)
     {
-        if (myChar.Tutorial) return;
+        if (myChar.Tutorial)
+        {
+            TutorialAreaDamage();
+            return;
+        }
         var monsters = HeroMonsters();
         for (var i = 0; i < monsters.Count; i++)
         {
@@ -37,6 +42,14 @@ public sealed partial class GameManager
             if (monsters[i].GetComponent<MonsterScript>() is { monsterHp: > 0f } monster) monster.AttackHit(Damage);
             else if (monsters[i].GetComponent<AIDestinationSetter>() is { monsterHp: > 0f } flyer) flyer.AttackHit(Damage);
         }
+    }
+
+    /// <summary>The tutorial's area damage: a fixed 50 to every listed flying monster, whatever its hit points.</summary>
+    void TutorialAreaDamage()
+    {
+        var monsters = PlayerTargeting.Instance.MonsterList;
+        for (var i = 0; i < monsters.Count; i++)
+            if (monsters[i].IsAlive() && monsters[i].GetComponent<AIDestinationSetter>() is { } flyer) flyer.AttackHit(TutorialFlyerDamage);
     }
 
     /// <summary>Every monster stands still for <paramref name="Time"/> s of game time; stuns that overlap end together with the last.</summary>

@@ -52,14 +52,18 @@ public sealed class ItemEffectTests
     }
 
     [Fact]
-    public void In_the_tutorial_area_damage_leaves_ground_monsters_alone()
+    public void In_the_tutorial_area_damage_deals_flying_monsters_50_and_leaves_ground_monsters_alone()
     {
         using var stage = Stage(p => p.Tutorial = true);
         var goblin = stage.Spawn("Goblin", 12, 3);
+        var bat = Resources.Load<Template>(MonsterTemplates.Folder + "Bat")!.Instantiate(stage.Holder.Transform).GetComponent<AIDestinationSetter>()!;
+        bat.Transform.LocalPosition = new System.Numerics.Vector3(stage.Cell(10, 1), 0);
         stage.Host.Step(2);
         goblin.monsterHp = 100f;
+        bat.monsterHp = 120f;
         Use(stage, AreaDamage);
         Assert.Equal(100f, goblin.monsterHp);
+        Assert.Equal(70f, bat.monsterHp);
     }
 
     [Fact]
