@@ -6,7 +6,7 @@ namespace Crownfall.Bosses;
 /// The final boss's animation graph. Layer 0 plays the base look (idle, run, wall slide, death) with
 /// the events; layers 1 to 5 repeat it in costume looks 1 to 5 without events and only swap sprites,
 /// so the throne hero's costume is a matter of layer weights. The death clip leaves the crown and the
-/// key, then plays the crown's sound. The skill parameters are there for the class skills' clips.
+/// key, then plays the crown's sound. The skill clips are on the base layer (<see cref="FinalBossSkillClips"/>).
 /// </summary>
 public static class FinalBossAnimations
 {
@@ -20,12 +20,14 @@ public static class FinalBossAnimations
         Resources.Load<SpriteSheet>($"Sprites/Bosses/Final/{folder}/{look}")
         ?? throw new InvalidOperationException($"The final boss needs the sheet \"Sprites/Bosses/Final/{folder}/{look}\".");
 
-    public static AnimatorController Build(string folder)
+    public static AnimatorController Build(string folder, ThroneType type)
     {
         var controller = new AnimatorController("FinalBoss" + folder);
         controller.AddBool(Move).AddBool(WallSlide).AddBool(Death);
         foreach (var name in skillParameters) controller.AddBool(name);
         AddLook(controller.BaseLayer, Sheet(folder, 0), withEvents: true);
+        var layer = controller.BaseLayer;
+        FinalBossSkillClips.Add(layer, type, layer.State("Idle")!, layer.State("Run")!, layer.State("WallSlide")!);
         for (var look = 1; look <= CostumeLooks; look++)
             AddLook(controller.AddLayer("Costume" + look, 0f), Sheet(folder, look), withEvents: false);
         return controller;

@@ -91,11 +91,7 @@ public sealed partial class FinalBossPattern
 
     public void BossSkill() { }
 
-    /// <summary>
-    /// Counts down to the next skill (never in the tutorial). The class skills come with the final
-    /// boss's skill set; until then the start is reported once, the skill ends at once and the next
-    /// cooldown is set, so the boss keeps walking and shooting.
-    /// </summary>
+    /// <summary>Counts down to the next skill (never in the tutorial), then starts the class's skill.</summary>
     void SkillCountdown()
     {
         if (myChar.Tutorial)
@@ -109,15 +105,49 @@ public sealed partial class FinalBossPattern
             return;
         }
         isSkill = true;
-        LaterPart.Call(GameObject, SkillStartOperation);
-        isSkill = false;
-        SkillCoolTime = Row?.P2 ?? 1f;
+        SkillStart();
     }
 
     /// <summary>The name the class's skill start goes by.</summary>
     public string SkillStartOperation => throneType + "SkillStart";
 
-    void SkillStep() => LaterPart.Call(GameObject, throneType + "SkillStep");
+    void SkillStart()
+    {
+        switch (throneType)
+        {
+            case ThroneType.Swordsman:
+                _anim?.SetBool("Casting", true);
+                Freeze(Hold);
+                SkillEffect = true;
+                break;
+            case ThroneType.Warrior:
+                _anim?.SetBool("Casting", true);
+                SkillEffect = true;
+                WhirlwindTime = WhirlwindSeconds;
+                break;
+            case ThroneType.Corrupted_Swordsman:
+                Freeze(Hold);
+                SkillEffect = true;
+                _anim?.SetBool(Corrupted_Swordsman_SkillType == 0 ? "Casting" : "Casting2", true);
+                break;
+            default:
+                // The ranged skills come with their own clips; until then the start is reported, the
+                // skill ends at once and the next cooldown is set, so the boss keeps walking and shooting.
+                LaterPart.Call(GameObject, SkillStartOperation);
+                isSkill = false;
+                SkillCoolTime = Row?.P2 ?? 1f;
+                break;
+        }
+    }
+
+    void SkillStep()
+    {
+        switch (throneType)
+        {
+            case ThroneType.Swordsman or ThroneType.Corrupted_Swordsman: DashStep(); break;
+            case ThroneType.Warrior: WarriorStep(); break;
+        }
+    }
 
     /// <summary>The throne hero's costume as layer weights: layers 1..5 hold costume looks 1..5.</summary>
     public void CostumeLayers(int costume)

@@ -12,6 +12,8 @@ public sealed partial class FinalBossPattern
     const int JumpSound = 7;
     /// <summary>The centre-jump pattern stops within this distance of the room's centre line.</summary>
     const float CentreBand = 0.3f;
+    /// <summary>The dash's side probes reach just past the figure's half width, so a dash stops at the wall it leans on.</summary>
+    const float SideProbeOffset = 0.6f;
 
     /// <summary>One movement pattern, as the roll of 0..99 chooses it.</summary>
     public sealed record PatternRow(int Pattern, float Seconds, float? JumpCool, int? Shots, bool JumpCheck);
@@ -59,9 +61,9 @@ public sealed partial class FinalBossPattern
         if (wallCheck is { } wall)
             isTouchingWall = (Physics2D.OverlapBox(At(wall), new Vector2(0.51f, wallCheckDistance - 0.04f), 0f, _layerMask) is not null);
         if (wallCheckRight is { } right)
-            SkillTouchingWallRight = (Physics2D.OverlapBox(At(right) + new Vector2(0.14f, -0.01f), new Vector2(0.28f, 0.2f), 0f, _layerMask) is not null);
+            SkillTouchingWallRight = (Physics2D.OverlapBox(At(right) + new Vector2(SideProbeOffset, -0.01f), new Vector2(0.28f, 0.2f), 0f, _layerMask) is not null);
         if (wallCheckLeft is { } left)
-            SkillTouchingWallLeft = (Physics2D.OverlapBox(At(left) + new Vector2(-0.14f, -0.01f), new Vector2(0.28f, 0.2f), 0f, _layerMask) is not null);
+            SkillTouchingWallLeft = (Physics2D.OverlapBox(At(left) + new Vector2(-SideProbeOffset, -0.01f), new Vector2(0.28f, 0.2f), 0f, _layerMask) is not null);
     }
 
     static Vector2 At(Transform point) => new(point.Position.X, point.Position.Y);

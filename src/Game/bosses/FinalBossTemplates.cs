@@ -45,6 +45,9 @@ public static class FinalBossTemplates
         var holder = new GameObject(Name);
         var boss = Figure(hero);
         boss.Transform.SetParent(holder.Transform, worldPositionStays: false);
+        var pattern = boss.GetComponent<FinalBossPattern>()!;
+        pattern.RSwordParent = SwordSlots(holder, "RSwordParent", RightSideX);
+        pattern.LSwordParent = SwordSlots(holder, "LSwordParent", LeftSideX);
         return holder;
     }
 
@@ -61,7 +64,7 @@ public static class FinalBossTemplates
         renderer.Sprite = FinalBossAnimations.Sheet(folder, 0).Frame("idle_0");
         renderer.SortingOrder = SortingOrder;
         renderer.SharedMaterial = new Material(Name);
-        boss.AddComponent<Animator>().Controller = FinalBossAnimations.Build(folder);
+        boss.AddComponent<Animator>().Controller = FinalBossAnimations.Build(folder, (ThroneType)hero);
 
         var effect = Point(boss, "Effect", 0f, BodyHeight / 2 + 0.3f);
         var slow = Point(effect.GameObject, "Slow", 0f, 0f);
@@ -87,6 +90,7 @@ public static class FinalBossTemplates
             wallCheckRight = Point(boss, "WallCheckRight", 0f, 0f),
             wallCheckLeft = Point(boss, "WallCheckLeft", 0f, 0f),
             groundCheck = Point(boss, "GroundCheck", 0f, FeetY),
+            SkillEffectObject = Whirlwind(boss),
             SkillProjectile = FinalBossSkillShots.Of(folder, (FinalBossSword_Projectile.ThroneType)hero),
         });
         boss.AddComponent(new FinalBossTargeting
@@ -107,6 +111,38 @@ public static class FinalBossTemplates
     /// <summary>The archer's thin red line from its muzzle to the hero, in world space.</summary>
     static LineRenderer AimLine(GameObject boss) =>
         boss.AddComponent(new LineRenderer { PositionCount = 2, Width = 0.03f, Color = new Color(1f, 0.2f, 0.2f, 0.6f), SortingOrder = SortingOrder - 1 });
+
+    /// <summary>
+    /// One side's sword slots along a wall of the throne room: the first two are the boss's own
+    /// teleport points, above the ledges and on the floor, then four between them, so a side always
+    /// holds a free slot per sword. Offsets are from the boss's square, in the ninth column of the
+    /// room's bottom row.
+    /// </summary>
+    static GameObject SwordSlots(GameObject holder, string name, float x)
+    {
+        var parent = new GameObject(name);
+        parent.Transform.SetParent(holder.Transform, worldPositionStays: false);
+        foreach (var y in SlotHeights)
+        {
+            var slot = new GameObject("Slot");
+            slot.Transform.SetParent(parent.Transform, worldPositionStays: false);
+            slot.Transform.LocalPosition = new Vector3(x, y, 0f);
+        }
+        return parent;
+    }
+
+    static readonly float[] SlotHeights = [7f, 0f, 1.4f, 2.8f, 4.2f, 5.6f];
+    const float RightSideX = 7f, LeftSideX = -8f;
+
+    /// <summary>The whirlwind's ring around the figure, hidden until the warrior spins.</summary>
+    static GameObject Whirlwind(GameObject boss)
+    {
+        var ring = Point(boss, "Whirlwind", 0f, 0f).GameObject;
+        ring.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
+        ring.AddComponent(new SpriteRenderer { Sprite = Frame("Sprites/Effects/Combat", "shockwave_0"), SortingOrder = SortingOrder - 1 });
+        ring.SetActive(false);
+        return ring;
+    }
 
     /// <summary>A named child at a world offset from the figure's pivot.</summary>
     static Transform Point(GameObject parent, string name, float x, float y)

@@ -23,12 +23,12 @@ internal sealed class BossFloor : IDisposable
         "##################",
     ];
 
-    public BossFloor(Action<MyObject>? before = null, int bossCol = 8, int seed = 3)
+    public BossFloor(Action<MyObject>? before = null, int bossCol = 8, int seed = 3, string[]? floor = null, int bossRow = 5)
     {
         Stage = new MonsterStage(before, seed);
-        Stage.Floor(Floor);
+        Stage.Floor(floor ?? Floor);
         var holder = Resources.Load<Template>(FinalBossTemplates.Path)!.Instantiate(Stage.Holder.Transform);
-        holder.Transform.LocalPosition = new Vector3(Stage.Cell(bossCol, 5), 0);
+        holder.Transform.LocalPosition = new Vector3(Stage.Cell(bossCol, bossRow), 0);
         Boss = holder.GetComponentInChildren<FinalBossPattern>()!;
         Targeting = Boss.GetComponent<FinalBossTargeting>()!;
     }

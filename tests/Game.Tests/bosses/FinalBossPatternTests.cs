@@ -120,6 +120,8 @@ public sealed class FinalBossPatternTests
         {
             p.Tutorial = false;
             p.Stage = 50;
+            // An archer, whose skill is still to come.
+            p.RegalonHeroNum = 2;
         });
         f.HeroAt(1);
         f.Stage.Host.Step();

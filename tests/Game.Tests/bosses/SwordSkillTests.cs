@@ -1,0 +1,93 @@
+using Crownfall.Bosses;
+using Crownfall.Engine;
+
+namespace Crownfall.Game.Tests.Bosses;
+
+public sealed class SwordSkillTests
+{
+    /// <summary>The throne room's shape: the boss in the ninth column of the bottom row, ledges halfway up.</summary>
+    static readonly string[] Throne =
+    [
+        "##################",
+        "#................#",
+        "#................#",
+        "#................#",
+        "#................#",
+        "#..==........==..#",
+        "#................#",
+        "#................#",
+        "#................#",
+        "#................#",
+        "#S..............D#",
+        "##################",
+    ];
+
+    static BossFloor Fight(int throneHero, int seed = 3) => new(p =>
+    {
+        p.Tutorial = false;
+        p.RegalonHeroNum = throneHero;
+    }, bossCol: 9, seed: seed, floor: Throne, bossRow: 10);
+
+    static int Flying(BossFloor f) => EngineObject.FindObjectsByType<FinalBossSword_Projectile>().Count;
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.49f, false)]
+    [InlineData(0.51f, true)]
+    public void OnlyAValueAboveOneHalfSendsTheTeleportRight(float v, bool right) => Assert.Equal(right, FinalBossPattern.RightSide(v));
+
+    [Fact]
+    public void TheFireStrikesAlternateStraightAndDiagonalRings()
+    {
+        int[] counts = [4, 3, 2, 1];
+        Assert.Equal([0f, 22.5f, 0f, 22.5f], counts.Select(c => FinalBossPattern.FireStrikeTurn(0, c)).ToArray());
+        Assert.Equal(45f * 7 + 22.5f, FinalBossPattern.FireStrikeTurn(7, 3));
+    }
+
+    [Fact]
+    public void TheSwordsmanTeleportsLeavesItsSwordsDashesToTheWallAndGoesBackToItsPatterns()
+    {
+        using var f = Fight(0);
+        f.Stage.Hero(f.Stage.Cell(5, 10));
+        f.Stage.Host.Step();
+        var row = f.Profile.ThroneSkillDataMgr.GetTemplate(f.Profile.SkillNo)!;
+        f.Stage.Host.RunUntil(() => f.Boss.isSkill, "the skill starts", 30);
+        f.Stage.Host.RunUntil(() => Flying(f) > 0, "the swords appear", 3);
+        Assert.Equal(row.K_ProjectileNo, Flying(f));
+        var side = f.Boss.SkillMoveRLCheck ? f.Boss.RSwordParent! : f.Boss.LSwordParent!;
+        Assert.Contains(f.Boss.Transform.Position.X, new[] { side.Transform.GetChild(0).Position.X });
+        f.Stage.Host.RunUntil(() => !f.Boss.SkillEffect, "the dash begins", 3);
+        var start = f.Boss.Transform.Position.X;
+        f.Stage.Host.RunUntil(() => !f.Boss.isSkill, "the dash reaches the wall", 5);
+        Assert.NotEqual(start, f.Boss.Transform.Position.X);
+        Assert.Equal(row.K_CoolTime, f.Boss.SkillCoolTime, 2);
+        f.Stage.Seconds(1);
+        Assert.True(f.Boss.SkillCoolTime < row.K_CoolTime);
+        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Message.Contains("SkillStart") || l.Level >= LogLevel.Error);
+    }
+
+    [Fact]
+    public void TheWhirlwindThrowsAVolleyEachSecondForFiveSecondsThenCoolsDown()
+    {
+        using var f = Fight(1);
+        f.Stage.Hero(f.Stage.Cell(5, 10));
+        f.Stage.Host.Step();
+        var row = f.Profile.ThroneSkillDataMgr.GetTemplate(f.Profile.SkillNo)!;
+        f.Stage.Host.RunUntil(() => f.Boss.isSkill, "the skill starts", 30);
+        f.Stage.Host.RunUntil(() => !f.Boss.SkillEffect, "the whirlwind begins", 3);
+        Assert.True(f.Boss.SkillEffectObject!.ActiveSelf);
+        f.Stage.Seconds(0.95);
+        Assert.Equal(0, Flying(f));
+        // The side blades and the first fan blade at once, the others 0.15 s apart.
+        f.Stage.Seconds(0.1);
+        Assert.Equal(3, Flying(f));
+        f.Stage.Seconds(0.15);
+        Assert.Equal(4, Flying(f));
+        f.Stage.Seconds(0.15);
+        Assert.Equal(2 + row.W_ProjectileNo, Flying(f));
+        f.Stage.Host.RunUntil(() => !f.Boss.isSkill, "the whirlwind ends", 5);
+        Assert.False(f.Boss.SkillEffectObject.ActiveSelf);
+        Assert.Equal(row.W_CoolTime, f.Boss.SkillCoolTime, 2);
+        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Message.Contains("SkillStart") || l.Level >= LogLevel.Error);
+    }
+}
