@@ -30,10 +30,13 @@ internal sealed class FlyerController
         return this;
     }
 
-    /// <summary>The attack, with its events at its last frame (the release) and at its end.</summary>
-    public FlyerController Attack(string[] release, string[] end)
+    /// <summary>
+    /// The attack, with its events at its last frame (the release) and at its end; a charger's plays once
+    /// and holds its last frame through the charge, so it aims only once.
+    /// </summary>
+    public FlyerController Attack(string[] release, string[] end, bool loop = true)
     {
-        var clip = Clip("attack", loop: true);
+        var clip = Clip("attack", loop);
         var at = clip.Length - sheet.Clip("attack")!.FrameTime;
         foreach (var e in release) clip.Event(at, e);
         foreach (var e in end) clip.Event(clip.Length, e);

@@ -112,10 +112,14 @@ public sealed partial class FollowMonster : Component, IUpdate
 
     MonsterHpBar? HpBar => HpbarCanvas.IsAlive() ? HpbarCanvas.GetComponent<MonsterHpBar>() : null;
 
-    /// <summary>The unit row's stats; hit points scale with the room and the throne rank, the tutorial's are fixed.</summary>
+    /// <summary>
+    /// The unit row's stats; hit points scale with the room and the throne rank, the tutorial's are
+    /// fixed. A flyer killed before its first frame keeps its death: loading would bring it back.
+    /// </summary>
     void LoadStats(AIDestinationSetter body)
     {
         StatCheck = true;
+        if (body.monsterHp <= 0) return;
         if (GameManager.Instance?.UnitDataMgr.GetTemplateOrReport(MonsterIndex, GameObject.Name) is not { } row) return;
         fireRate = row.ASPD;
         body.Speed = row.Speed;

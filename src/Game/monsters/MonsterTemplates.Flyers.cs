@@ -49,7 +49,7 @@ public static partial class MonsterTemplates
     static GameObject ChargeBeetle()
     {
         var sheet = FlyerBody.Sheet("ChargeBeetle");
-        var animations = new FlyerController(sheet, "ChargeBeetle").Attack([nameof(FollowMonster.ChargingCheck)], []).Death();
+        var animations = new FlyerController(sheet, "ChargeBeetle").Attack([nameof(FollowMonster.ChargingCheck)], [], loop: false).Death();
         var (root, body, _) = FlyerBody.Build("ChargeBeetle", sheet, animations, 19, FlyerScale, FlyerRadius);
         body.ChargingType = true;
         body.ChargingAttack = true;

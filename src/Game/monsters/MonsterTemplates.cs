@@ -57,5 +57,6 @@ public static partial class MonsterTemplates
     public static void Register()
     {
         foreach (var (name, build) in Builders.Concat(FlyerBuilders)) Resources.RegisterTemplate(Folder + name, build);
+        WaveTemplates.Register();
     }
 }

@@ -43,6 +43,10 @@ public static class RoomMonsters
         ["Ghost"] = MonsterPlacement.Air,
         ["Skull"] = MonsterPlacement.Air,
         ["Wasp"] = MonsterPlacement.Air,
+        // Second waves: a spawner that brings its monster once the room's first wave is dead.
+        ["WaveBat"] = MonsterPlacement.Air,
+        ["WaveChargeBeetle"] = MonsterPlacement.Air,
+        ["WaveGoblin"] = MonsterPlacement.Ground,
         // The final room's boss, in the look of the hero on the throne.
         ["FinalBoss"] = MonsterPlacement.Ground,
         // Not monsters, but placed the same way: a crate the hero breaks, and the merchant.
