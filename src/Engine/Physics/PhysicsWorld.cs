@@ -132,7 +132,7 @@ internal sealed partial class PhysicsWorld
         var moved = Transform.WriteCount != seenWrites;
         seenWrites = Transform.WriteCount;
         if (moved)
-            foreach (var body in bodies) body.FollowTransform();
+            foreach (var body in bodies) body.FollowIfMoved();
         if (dirty.Count > 0) RebuildDirty();
         if (!moved) return;
         var rebuilt = false;

@@ -14,6 +14,8 @@ public sealed partial class Rigidbody2D
     [NonSerialized] internal bool massDirty;
     /// <summary>The transform pose the body was last placed at or wrote back.</summary>
     [NonSerialized] internal Pose synced;
+    /// <summary>The transform's world version when physics last looked at it; -1 before the first look.</summary>
+    [NonSerialized] internal int seenWorldVersion = -1;
     [NonSerialized] Vector2 pendingForce;
     [NonSerialized] AVector2 positionBefore;
     [NonSerialized] float angleBefore;
@@ -68,6 +70,15 @@ public sealed partial class Rigidbody2D
         var shapeInertia = b.Inertia;
         b.Mass = mass;
         if (shapeInertia > 0 && !b.FixedRotation) b.Inertia = shapeInertia * mass / shapeMass;
+    }
+
+    /// <summary>As <see cref="FollowTransform"/>, skipped when the transform has not gone stale since the last look.</summary>
+    internal void FollowIfMoved()
+    {
+        var version = Transform.WorldVersion;
+        if (body is null || version == seenWorldVersion) return;
+        seenWorldVersion = version;
+        FollowTransform();
     }
 
     /// <summary>The transform was written since the body last placed it: the body jumps there.</summary>
