@@ -27,6 +27,5 @@ public sealed partial class LobbiManager
     // Cash shop and product panels.
     public void SlotProductPanelCheck() => Later(nameof(SlotProductPanelCheck));
     public void CashShopInfoPanelCheck() => Later(nameof(CashShopInfoPanelCheck));
-    public void BasicProductPanelCheck() => Later(nameof(BasicProductPanelCheck));
     public void SlotPurchase() => Later(nameof(SlotPurchase));
 }

@@ -72,7 +72,7 @@ internal static class LobbiScenePaths
     public static readonly string[] BasicProduct =
     [
         "0:Window/Title_Text", "0:Window/Icon", "0:Window/Cost_Background/0:Icon/Text", "0:Window/Cost_Background/1:Note/Text",
-        "0:Window/BtnPanel/0:Cash_Btn", "0:Window/BtnPanel/1:Gem_Btn", "0:Window/First_Text",
+        "0:Window/BtnPanel/0:Cash_Btn", "0:Window/BtnPanel/1:Gem_Btn", "0:Window/First/Text",
     ];
 
     public static readonly string[] ShopInfo =

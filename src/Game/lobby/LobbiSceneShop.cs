@@ -24,6 +24,37 @@ internal static class LobbiSceneShop
         Luxury(canvas, manager, products.Transform.Find("Luxury_ProductPanel")!.GameObject);
         Boxes(canvas, manager, products, lobby);
         Jewelry(canvas, manager, products.Transform.Find("Jewelry_ProductPanel")!.GameObject);
+        BasicProduct(canvas.Transform.Find("BasicProduct_Panel/Window")!.GameObject);
+    }
+
+    /// <summary>The basic product panel: title, the product's picture with its bonus badge, the amount and note, the buy buttons.</summary>
+    static void BasicProduct(GameObject window)
+    {
+        TextAt(window.Transform.Find("Title_Text")!.GameObject, null, new Vector2(0f, 370f), new Vector2(760f, 90f), 52f);
+        var icon = window.Transform.Find("Icon")!.GameObject;
+        LobbiScene.Place(icon, Center, new Vector2(0f, 160f), new Vector2(260f, 260f));
+        Picture(icon, "03_UI/03_CashShop/0");
+        var first = window.Transform.Find("First")!.GameObject;
+        LobbiScene.Place(first, Center, new Vector2(0f, 20f), new Vector2(420f, 60f));
+        Picture(first, Common + "Badge_Tag");
+        TextAt(first.Transform.Find("Text")!.GameObject, null, Vector2.Zero, new Vector2(420f, 60f), 32f);
+        var cost = window.Transform.Find("Cost_Background")!.GameObject;
+        LobbiScene.Place(cost, Center, new Vector2(0f, -100f), new Vector2(700f, 120f));
+        var amount = cost.Transform.GetChild(0).GameObject;
+        LobbiScene.Place(amount, Center, new Vector2(-90f, 5f), new Vector2(90f, 90f));
+        Picture(amount, "03_UI/04_CashShopIcon/Jem");
+        var amountText = amount.Transform.Find("Text")!.GameObject;
+        ((RectTransform)amountText.Transform).Place(Left, Left, Left, new Vector2(100f, 0f), new Vector2(300f, 80f));
+        var text = amountText.GetComponent<Text>()!;
+        text.FontSize = 56f;
+        text.Alignment = TextAnchor.MiddleLeft;
+        var note = cost.Transform.GetChild(1).GameObject;
+        TextAt(note.Transform.Find("Text")!.GameObject, null, new Vector2(0f, -80f), new Vector2(700f, 50f), 30f);
+        var buttons = window.Transform.Find("BtnPanel")!;
+        Caption(FillLabel(buttons.GetChild(0).GameObject, "Text", "", 48f, color: Color.White), LobbiSceneGacha.GetPackTextId);
+        var gem = buttons.GetChild(1).GameObject;
+        Picture(gem, "Icon", "03_UI/04_CashShopIcon/Jem", Left, new Vector2(30f, 0f), new Vector2(80f, 80f));
+        FillLabel(gem, "Text", "", 48f, color: Color.White);
     }
 
     /// <summary>The closed tab opens the shop; the open tab (shown while it is open) closes it.</summary>
@@ -129,6 +160,7 @@ internal static class LobbiSceneShop
         {
             var product = grid.Transform.GetChild(i).GameObject;
             LobbiScene.Place(product, Center, new Vector2(-345f + i % 4 * 230f, -170f - i / 4 * 190f), new Vector2(220f, 175f));
+            Picture(product, Common + "PanelInner");
             if (i < 3)
             {
                 Picture(product, "Icon", "03_UI/03_CashShop/" + i, Center, new Vector2(0f, 10f), new Vector2(130f, 130f));
