@@ -134,7 +134,7 @@ public sealed partial class GameManager
             else if (myChar.TutorialNum == TutorialBossStep)
             {
                 myChar.CurrentBossHp = TutorialBossHp;
-                LaterPart.Call(RoomManager.Instance.GameObject, "TutorialThroneBattle");
+                RoomManager.Instance.TutorialThroneBattle();
                 myChar.BossHPAnim = true;
             }
         }

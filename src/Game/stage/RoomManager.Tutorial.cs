@@ -11,6 +11,8 @@ public sealed partial class RoomManager
     public const int TutorialGoldGoal = 4, TutorialFlyerGoal = 3, TutorialStoneGoal = 2, TutorialLastStep = 5;
     const float TutorialStepDelay = 1f;
     const float StoneScale = 6f;
+    const int OldKingFigure = 5;
+    const string BattleBool = "Battle";
     /// <summary>How long the first "get ready" line stands before the player is asked to touch the play control.</summary>
     const float FirstInstructionSeconds = 1.5f;
 
@@ -184,6 +186,30 @@ public sealed partial class RoomManager
         if (step is 1 or 3 && room.Transform.Find("Monster") is { ChildCount: 0 } empty) FlyerMissing(empty.GameObject);
     }
 
+    /// <summary>The old king sits on the throne until his bar fills; then "Battle" takes him off it to fight.</summary>
+    static void SeatOldKing(GameObject room)
+    {
+        if (OldKingSeat(room) is not { } king) return;
+        king.Parent!.GameObject.SetActive(true);
+        king.GameObject.SetActive(true);
+        var controller = new AnimatorController("OldKingSeat").AddBool(BattleBool);
+        var sit = controller.AddState("Sit");
+        var battle = controller.AddState("Battle", new AnimationClip("Battle", 0f).Active("", (0f, false)));
+        sit.AddTransition(battle).If(BattleBool);
+        king.GameObject.AddComponent(new Animator { Controller = controller });
+    }
+
+    /// <summary>The boss bar of the boss step has filled: the old king leaves the throne.</summary>
+    public void TutorialThroneBattle()
+    {
+        if (Tutorial_Map is { } room && OldKingSeat(room)?.GameObject.GetComponent<Animator>() is { } animator) animator.SetBool(BattleBool, true);
+    }
+
+    /// <summary>The throne's second child holds the seated figures; the sixth of them is the old king.</summary>
+    static Transform? OldKingSeat(GameObject room) =>
+        room.Transform.Find("Throne") is { ChildCount: > 1 } throne && throne.GetChild(1) is { ChildCount: > OldKingFigure } seated
+            ? seated.GetChild(OldKingFigure) : null;
+
     /// <summary>
     /// The flyer steps are won only by the tutorial flyer's deaths; while that flyer is not in the game the
     /// room stands empty, so the call says so and the skip panel lets the player leave for the lobby.
@@ -221,6 +247,8 @@ public sealed partial class RoomManager
                 break;
             case TutorialLastStep:
                 if (Player?.GetComponent<Animator>() is { } animator) animator.SetBool("Obtain", false);
+                SeatOldKing(room);
+                TutorialBossCheck.Intro(room.Transform);
                 break;
         }
     }

@@ -48,6 +48,8 @@ internal static class StageOverlays
         var image = picture.AddComponent<Image>();
         image.Sprite = Frame("Sprites/UI/Titles", "title_0");
         image.PreserveAspect = true;
+        image.Color = Color.White with { A = 0f };
+        LogoShineScript.Build(logo);
     }
 
     /// <summary>The final boss's name panel: its first child holds the six portraits and the name text.</summary>

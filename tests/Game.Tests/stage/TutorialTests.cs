@@ -65,4 +65,57 @@ public sealed class TutorialTests
         run.Host.RunUntil(() => run.Manager.DoorPanel.ActiveSelf, "the door panel of step 1", 3);
         Assert.Equal(0, rooms.TutoCheck);
     }
+
+    /// <summary>
+    /// The boss step: its room comes through the door panel with the old king on the throne and the boss
+    /// hidden; the intro reveals the boss with its instruction, and the play control closes it and lets time run.
+    /// </summary>
+    [Fact]
+    public void TheBossRoomsIntroRevealsTheBossAndItsInstruction()
+    {
+        using var run = new StageRun(p => p.TutorialNum = RoomManager.TutorialLastStep, rooms: true);
+        var rooms = RoomManager.Instance;
+        run.Host.RunUntil(() => rooms.Tutorial_Map?.Name == RoomCatalog.TutorialPath(5).Replace('/', '_'), "the boss room", 3);
+        var room = rooms.Tutorial_Map!.Transform;
+        Assert.False(room.Find("Monster")!.GameObject.ActiveSelf);
+        Assert.True(room.Find("Throne")!.GetChild(1).GetChild(5).GameObject.ActiveInHierarchy);
+
+        run.Host.RunUntil(() => run.Profile.BossInfoCheck, "the boss to appear", 3);
+        run.Host.Step();
+        Assert.True(room.Find("Monster")!.GameObject.ActiveSelf);
+        Assert.True(run.Manager.Tutorial_Info.ActiveSelf);
+        Assert.Contains("Old King", run.Manager.Tutorial_Info.GetComponentInChildren<Engine.UI.Text>(true)!.Content);
+        Assert.True(run.Manager.Tutorial_Mask.ActiveSelf);
+        Assert.True(run.Profile.BossCheck);
+
+        run.Host.RunUntil(() => !run.Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
+        run.Host.Input.Click("Canvas/Play_Panel");
+        run.Host.Step(2);
+        Assert.False(run.Profile.BossInfoCheck);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(run.Manager.Tutorial_Info.ActiveSelf);
+        Assert.Empty(run.LogLines.Errors);
+    }
+
+    /// <summary>The ending panel's logo fades in, shines, rewinds and hands over to the lobby, with the tutorial stored as played.</summary>
+    [Fact]
+    public void TheEndingLogoLeadsToTheLobbyAndTheTutorialIsPlayedOnce()
+    {
+        var prefs = new MemoryPrefsStore();
+        using (var run = new StageRun(rooms: true, prefs: prefs))
+        {
+            run.Host.RunUntil(() => !RoomManager.Instance.DontTouchBtn_Panel!.ActiveSelf, "the controls to be freed", 3);
+            run.Host.Input.Click("Canvas/Play_Panel");
+            run.Host.Step();
+            run.Manager.OpenEndPanel(0f);
+            run.Host.RunUntil(() => run.Manager.EndingPanel.ActiveSelf, "the ending panel", 2);
+            var logo = run.Manager.EndingPanel.Transform.Find("Logo")!.GetComponent<LogoShineScript>()!;
+            run.Host.RunUntil(() => logo.Shine > 0f, "the shine to start", 2);
+            run.Host.RunUntil(() => SceneManager.ActiveSceneName == GameScenes.Lobby, "the lobby", 5);
+            Assert.False(MyObject.MyChar.Tutorial);
+            Assert.Empty(run.LogLines.Errors);
+        }
+        using var again = new StageRun(prefs: prefs);
+        Assert.False(again.Profile.Tutorial);
+    }
 }
