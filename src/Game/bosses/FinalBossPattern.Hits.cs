@@ -108,9 +108,6 @@ public sealed partial class FinalBossPattern
         SkillStart();
     }
 
-    /// <summary>The name the class's skill start goes by.</summary>
-    public string SkillStartOperation => throneType + "SkillStart";
-
     void SkillStart()
     {
         switch (throneType)
@@ -130,12 +127,19 @@ public sealed partial class FinalBossPattern
                 SkillEffect = true;
                 _anim?.SetBool(Corrupted_Swordsman_SkillType == 0 ? "Casting" : "Casting2", true);
                 break;
+            case ThroneType.Archer:
+                _anim?.SetBool("Casting", true);
+                Freeze(Hold);
+                SkillEffect = true;
+                break;
+            case ThroneType.Ninja:
+                // The count waits for the clip's own start, which would otherwise come a frame too late.
+                NinjaSkillCnt = SkillRow?.N_ProjectileNo ?? 0;
+                _anim?.SetBool("Casting", true);
+                break;
             default:
-                // The ranged skills come with their own clips; until then the start is reported, the
-                // skill ends at once and the next cooldown is set, so the boss keeps walking and shooting.
-                LaterPart.Call(GameObject, SkillStartOperation);
-                isSkill = false;
-                SkillCoolTime = Row?.P2 ?? 1f;
+                // The wizard and the skeleton king: their cast clip carries the whole skill.
+                _anim?.SetBool("Casting", true);
                 break;
         }
     }
@@ -146,6 +150,8 @@ public sealed partial class FinalBossPattern
         {
             case ThroneType.Swordsman or ThroneType.Corrupted_Swordsman: DashStep(); break;
             case ThroneType.Warrior: WarriorStep(); break;
+            case ThroneType.Archer: ArcherStep(); break;
+            case ThroneType.Ninja: NinjaStep(); break;
         }
     }
 

@@ -73,7 +73,8 @@ public sealed partial class FinalBossPattern
             slots.RemoveAt(k);
         }
         if (SkillProjectile.Count == 0) return;
-        var damage = SkillMoveRLCheck ? BossDamage : BossDamage * myChar.MultiDamage;
+        // Both sides' swords hurt alike.
+        var damage = BossDamage * myChar.MultiDamage;
         var count = throneType == ThroneType.Corrupted_Swordsman ? CorruptedSwords : SkillRow?.K_ProjectileNo ?? 0;
         for (var n = 0; n < count && slots.Count > 0; n++)
         {

@@ -20,8 +20,7 @@ public sealed partial class FinalBossSword_Projectile
                 if (tag != "Ground") return;
                 if (ArcherArrowLastCheck)
                 {
-                    // The boss's arrow rain comes with its ranged skills.
-                    LaterPart.Call(FinalBoss, "ArcherArrowRain");
+                    FinalBoss?.GetComponent<FinalBossPattern>()?.ArcherArrowRain();
                     if (Transform.ChildCount > 0 && Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() is { } picture) picture.Enabled = false;
                     Destroy(GameObject, LastArrowSeconds);
                 }
@@ -30,13 +29,13 @@ public sealed partial class FinalBossSword_Projectile
             case ThroneType.Archer:
                 if (tag == "Player")
                 {
-                    if (ArcherArrowLastCheck) LaterPart.Call(FinalBoss, "ArcherTeleport");
+                    if (ArcherArrowLastCheck) FinalBoss?.GetComponent<FinalBossPattern>()?.ArcherTeleport();
                     HitHero(other.GameObject);
                 }
                 else if (tag == "Ground")
                 {
                     LeaveEffect();
-                    if (ArcherArrowLastCheck) LaterPart.Call(FinalBoss, "ArcherTeleport");
+                    if (ArcherArrowLastCheck) FinalBoss?.GetComponent<FinalBossPattern>()?.ArcherTeleport();
                     Destroy(GameObject);
                 }
                 else if (tag == "DestroyWall") End();

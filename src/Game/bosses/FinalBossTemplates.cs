@@ -48,6 +48,7 @@ public static class FinalBossTemplates
         var pattern = boss.GetComponent<FinalBossPattern>()!;
         pattern.RSwordParent = SwordSlots(holder, "RSwordParent", RightSideX);
         pattern.LSwordParent = SwordSlots(holder, "LSwordParent", LeftSideX);
+        pattern.TopArrowPos = ArrowPoints(holder);
         return holder;
     }
 
@@ -130,6 +131,16 @@ public static class FinalBossTemplates
         }
         return parent;
     }
+
+    /// <summary>Where the archer's rain falls from: a row of points just under the ceiling.</summary>
+    static List<GameObject> ArrowPoints(GameObject holder) =>
+        [.. Enumerable.Range(0, 8).Select(i =>
+        {
+            var point = new GameObject("TopArrowPos");
+            point.Transform.SetParent(holder.Transform, worldPositionStays: false);
+            point.Transform.LocalPosition = new Vector3(LeftSideX + 0.5f + i * 2f, 8f, 0f);
+            return point;
+        })];
 
     static readonly float[] SlotHeights = [7f, 0f, 1.4f, 2.8f, 4.2f, 5.6f];
     const float RightSideX = 7f, LeftSideX = -8f;

@@ -110,18 +110,16 @@ public sealed class FinalBossPatternTests
         var row = f.Stage.Manager.UnitDataMgr.GetTemplate(f.Boss.MonsterIndex)!;
         Assert.Equal(row.HP, f.Boss.MaxHp);
         f.Stage.Seconds(row.P2 + 1);
-        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Message.Contains("SkillStart"));
+        Assert.False(f.Boss.isSkill);
     }
 
     [Fact]
-    public void OutsideTheTutorialTheFirstSkillComesAfterP2SecondsAndWaitsLoudlyForTheClassSkills()
+    public void OutsideTheTutorialTheFirstSkillComesAfterP2Seconds()
     {
         using var f = new BossFloor(p =>
         {
             p.Tutorial = false;
             p.Stage = 50;
-            // An archer, whose skill is still to come.
-            p.RegalonHeroNum = 2;
         });
         f.HeroAt(1);
         f.Stage.Host.Step();
@@ -129,12 +127,9 @@ public sealed class FinalBossPatternTests
         Assert.True(f.Profile.MultiHp > 1f);
         Assert.Equal(f.Profile.MultiHp * row.HP, f.Boss.MaxHp);
         f.Stage.Seconds(row.P2 - 0.2);
-        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Message.Contains("SkillStart"));
-        f.Stage.Seconds(0.4);
-        Assert.Contains(f.Stage.LogLines.Lines, l => l.Message.Contains(f.Boss.SkillStartOperation));
-        // The skill ends at once, so the boss keeps moving, with the next cooldown set.
         Assert.False(f.Boss.isSkill);
-        Assert.InRange(f.Boss.SkillCoolTime, row.P2 - 0.5f, row.P2);
+        f.Stage.Seconds(0.4);
+        Assert.True(f.Boss.isSkill);
     }
 
     [Fact]

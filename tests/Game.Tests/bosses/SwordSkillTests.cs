@@ -63,7 +63,7 @@ public sealed class SwordSkillTests
         Assert.Equal(row.K_CoolTime, f.Boss.SkillCoolTime, 2);
         f.Stage.Seconds(1);
         Assert.True(f.Boss.SkillCoolTime < row.K_CoolTime);
-        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Message.Contains("SkillStart") || l.Level >= LogLevel.Error);
+        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Level >= LogLevel.Error);
     }
 
     [Fact]
@@ -88,6 +88,44 @@ public sealed class SwordSkillTests
         f.Stage.Host.RunUntil(() => !f.Boss.isSkill, "the whirlwind ends", 5);
         Assert.False(f.Boss.SkillEffectObject.ActiveSelf);
         Assert.Equal(row.W_CoolTime, f.Boss.SkillCoolTime, 2);
-        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Message.Contains("SkillStart") || l.Level >= LogLevel.Error);
+        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Level >= LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData(4, new[] { 0f, 90f, 180f, 270f })]
+    [InlineData(12, new[] { 0f, 30f, 60f, 90f })]
+    public void TheWizardsRingsAreEven(int count, float[] firstTurns) =>
+        Assert.Equal(firstTurns, Enumerable.Range(0, firstTurns.Length).Select(i => FinalBossPattern.RingTurn(i, count)).ToArray());
+
+    /// <summary>The ranged classes: each skill starts, runs its clip, ends with its cooldown and the boss walks again.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EachRangedSkillStartsEndsAndTheBossGoesBackToItsPatterns(int throneHero)
+    {
+        using var f = Fight(throneHero);
+        f.Stage.Hero(f.Stage.Cell(5, 10));
+        f.Stage.Host.Step();
+        var row = f.Profile.ThroneSkillDataMgr.GetTemplate(f.Profile.SkillNo)!;
+        var unit = f.Stage.Manager.UnitDataMgr.GetTemplate(f.Boss.MonsterIndex)!;
+        f.Stage.Host.RunUntil(() => f.Boss.isSkill, "the skill starts", 30);
+        var most = 0;
+        f.Stage.Host.RunUntil(() =>
+        {
+            most = Math.Max(most, Flying(f));
+            return !f.Boss.isSkill;
+        }, "the skill ends", 15);
+        f.Stage.Seconds(0.5);
+        var (shots, cooldown) = throneHero switch
+        {
+            2 => (4, unit.P2),
+            3 => (2 * row.Wi_ProjectileNo, row.Wi_CoolTime),
+            _ => (row.N_ProjectileNo, row.N_CoolTime),
+        };
+        Assert.True(most >= shots, $"{most} skill projectiles at most, {shots} expected");
+        Assert.InRange(f.Boss.SkillCoolTime, cooldown - 0.6f, cooldown);
+        Assert.Contains(f.Boss.GetComponent<Animator>()!.CurrentStateName(), new[] { "Idle", "Run", "WallSlide" });
+        Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Level >= LogLevel.Error);
     }
 }
