@@ -48,6 +48,10 @@ public sealed class RoomTemplateTests
     [InlineData(1, RoomKind.Small, 18)]
     [InlineData(1, RoomKind.Medium, 10)]
     [InlineData(1, RoomKind.Large, 2)]
+    [InlineData(3, RoomKind.Small, 18)]
+    [InlineData(3, RoomKind.Medium, 10)]
+    [InlineData(3, RoomKind.Large, 2)]
+    [InlineData(3, RoomKind.Final, 1)]
     public void ChapterHoldsEnoughTemplates(int chapter, RoomKind kind, int needed)
     {
         _ = new HeadlessHost();
