@@ -9,18 +9,21 @@ namespace Crownfall.Game.Tests.Stage;
 public sealed class ChapterWalkTests
 {
     [Theory]
+    [InlineData(2, 30)]
     [InlineData(3, 50)]
+    [InlineData(4, 50)]
+    [InlineData(5, 30)]
     public void AChaptersRunDrawsOnlyItsOwnRoomsAndNoneTwice(int chapter, int last)
     {
         using var r = new RoomRun(chapter);
         // Boss rooms come from another piece of work; plain stand-ins keep them out of this walk.
-        r.Rooms.bossPositionArrays[chapter].StartPosition = [.. Enumerable.Range(1, 4).Select(i => RoomRun.Room($"Boss{i}", RoomKind.Boss))];
+        r.Rooms.bossPositionArrays[chapter].StartPosition = [.. Enumerable.Range(1, RoomManager.IsHeroChapter(chapter) ? 2 : 4).Select(i => RoomRun.Room($"Boss{i}", RoomKind.Boss))];
         var drawn = new List<string> { r.RoomName };
         for (var room = 2; room <= last; room++)
         {
             r.Rooms.NextStage();
             Assert.Equal(room, r.Profile.Stage);
-            var kind = RoomManager.KindOf(room, heroChapter: false);
+            var kind = RoomManager.KindOf(room, RoomManager.IsHeroChapter(chapter));
             if (kind is RoomKind.Small or RoomKind.Medium or RoomKind.Large or RoomKind.Final) drawn.Add(r.RoomName);
         }
         var own = drawn.Where(n => !n.StartsWith("Rooms_Test_")).ToList();

@@ -52,6 +52,18 @@ public sealed class RoomTemplateTests
     [InlineData(3, RoomKind.Medium, 10)]
     [InlineData(3, RoomKind.Large, 2)]
     [InlineData(3, RoomKind.Final, 1)]
+    [InlineData(4, RoomKind.Small, 18)]
+    [InlineData(4, RoomKind.Medium, 10)]
+    [InlineData(4, RoomKind.Large, 2)]
+    [InlineData(4, RoomKind.Final, 1)]
+    [InlineData(2, RoomKind.Small, 8)]
+    [InlineData(2, RoomKind.Medium, 8)]
+    [InlineData(2, RoomKind.Large, 2)]
+    [InlineData(2, RoomKind.Final, 1)]
+    [InlineData(5, RoomKind.Small, 8)]
+    [InlineData(5, RoomKind.Medium, 8)]
+    [InlineData(5, RoomKind.Large, 2)]
+    [InlineData(5, RoomKind.Final, 1)]
     public void ChapterHoldsEnoughTemplates(int chapter, RoomKind kind, int needed)
     {
         _ = new HeadlessHost();
