@@ -17,22 +17,15 @@ public sealed class FlyerRoomTests
             p.CurrentDamage = 200f;
             p.maxHp = p.currentHp = 100000;
         }, seed: 5);
-        stage.Floor(
-            "################",
-            "#..............#",
-            "#..............#",
-            "#..............#",
-            "#..............#",
-            "#S............D#",
-            "################");
+        stage.Floor(MonsterStage.OpenFloor);
         stage.ScanFloor();
         var holder = GameObject.Find("Player")!;
         holder.Transform.Position = new Vector3(stage.Cell(8, 3), 0);
-        stage.Hero(stage.Cell(2, 5));
+        stage.Hero(stage.Cell(2, 4));
         // The room's monster node under its room, so the spawner finds it.
         var room = new GameObject("FlyerRoom");
         stage.Holder.Transform.SetParent(room.Transform);
-        foreach (var (name, col, row) in new[] { ("Bat", 12, 2), ("Wasp", 9, 1), ("Ghost", 6, 2), ("Skull", 13, 4) }) stage.SpawnFlyer(name, col, row);
+        foreach (var (name, col, row) in new[] { ("Bat", 12, 2), ("Wasp", 9, 1), ("Ghost", 6, 2), ("Skull", 13, 3) }) stage.SpawnFlyer(name, col, row);
         Resources.Load<Template>(MonsterTemplates.Folder + "WaveBat")!.Instantiate(stage.Holder.Transform, new Vector3(stage.Cell(10, 3), 0), 0f);
 
         stage.Host.RunUntil(() => GameObject.FindGameObjectsWithTag("Summon").Count > 0, "the second wave's portal", 120);
