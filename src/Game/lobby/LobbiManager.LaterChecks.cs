@@ -16,11 +16,6 @@ public sealed partial class LobbiManager
         if (reportedLater.GetOrCreateValue(GameLoop.Current).Add(operation)) Log.Warning($"{Path}: \"{operation}\" is not in the game yet; nothing happens.");
     }
 
-    // Inventory and loadout slots.
-    public void InventoryBtnCheck() => Later(nameof(InventoryBtnCheck));
-    public void InventoryPanelCheck() => Later(nameof(InventoryPanelCheck));
-    public void InventoryOpen_Btn(int slot) => Later(nameof(InventoryOpen_Btn));
-
     // Forge.
     public void BlacksmithPanelCheck() => Later(nameof(BlacksmithPanelCheck));
 

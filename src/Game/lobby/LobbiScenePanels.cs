@@ -53,6 +53,7 @@ internal static class LobbiScenePanels
         LobbiSceneAttendance.Lay(canvas, manager, attendance, lobby);
         LobbiScenePreferences.Lay(manager, lobby.PreferencesWindow, lobby);
         LobbiSceneSkins.Lay(canvas, manager, lobby.SkinInfoPanel, lobby);
+        Forge.InventorySceneLayout.Lay(canvas, manager, lobby.InventoryPanel, lobby);
     }
 
     static void BlocksStart(GameObject canvas, GameObject manager, string buttonPath, GameObject panel)
