@@ -88,7 +88,8 @@ public sealed class ChapterSelectTests
         }
         Assert.Equal("02_Equipment/Equipment/5", LobbyScenario.Part("ThroneItem_Panel/Slot_0/Icon").GetComponent<Image>()!.Sprite!.Path);
 
-        game.Lobby.SelectInventoryArrayNum = 1;
+        // Pressing a slot opens the equipment window for it and marks it as edited.
+        game.Click("ThroneItem_Panel/Slot_1");
         game.Step();
         Assert.Equal([false, true, false, false], Enumerable.Range(0, 4).Select(k => LobbyScenario.Shown($"ThroneItem_Panel/Slot_{k}/Select_Img")));
     }
