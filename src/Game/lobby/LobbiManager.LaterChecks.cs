@@ -19,8 +19,4 @@ public sealed partial class LobbiManager
     // Forge.
     public void BlacksmithPanelCheck() => Later(nameof(BlacksmithPanelCheck));
 
-    // Cash shop and product panels.
-    public void SlotProductPanelCheck() => Later(nameof(SlotProductPanelCheck));
-    public void CashShopInfoPanelCheck() => Later(nameof(CashShopInfoPanelCheck));
-    public void SlotPurchase() => Later(nameof(SlotPurchase));
 }

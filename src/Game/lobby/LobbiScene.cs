@@ -38,6 +38,7 @@ public static class LobbiScene
         LobbiSceneMain.ComingSoon(canvas, lobby);
         RewardButtons(canvas);
         LobbiSceneShop.Lay(canvas, manager, lobby);
+        LobbiSceneShopInfo.Lay(canvas, manager);
 
         manager.AddComponent(lobby);
     }

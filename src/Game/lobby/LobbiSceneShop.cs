@@ -100,10 +100,9 @@ internal static class LobbiSceneShop
                 Picture(button, Common + sprite);
                 FillLabel(button, "Text", "", 30f, color: Color.White);
             }
+            // Each card's buy button opens its pack's panel; the slot-reel card's panel is bound with the shop's page panels.
             var click = buy.AddComponent<Button>();
-            // The luxury and starter packs show what they hold first; the slot-reel pack is bought for gems at once.
             if (i < 2) click.OnClick.Add(OperationBinding.SetActive(canvas.Transform.Find(panels[i])!.GameObject, true));
-            else click.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.SlotPurchase)));
             if (i < 2) Caption(buy.Transform.Find("Text")!.GameObject.GetComponent<Text>()!, LobbiSceneGacha.GetPackTextId);
         }
     }
