@@ -183,7 +183,6 @@ public sealed partial class RoomManager
         if (step > 0 && Tutorial_Parent is { Transform.ChildCount: > 1 } parent) Destroy(parent.Transform.GetChild(0).GameObject);
         RunLog.RoomBuilt(myChar, RoomCatalog.TutorialKinds[step], TutorialStage[step].Path);
         TutorialRoomExtras(step, room);
-        if (step is 1 or 3 && room.Transform.Find("Monster") is { ChildCount: 0 } empty) FlyerMissing(empty.GameObject);
     }
 
     /// <summary>The old king sits on the throne until his bar fills; then "Battle" takes him off it to fight.</summary>
@@ -209,16 +208,6 @@ public sealed partial class RoomManager
     static Transform? OldKingSeat(GameObject room) =>
         room.Transform.Find("Throne") is { ChildCount: > 1 } throne && throne.GetChild(1) is { ChildCount: > OldKingFigure } seated
             ? seated.GetChild(OldKingFigure) : null;
-
-    /// <summary>
-    /// The flyer steps are won only by the tutorial flyer's deaths; while that flyer is not in the game the
-    /// room stands empty, so the call says so and the skip panel lets the player leave for the lobby.
-    /// </summary>
-    void FlyerMissing(GameObject monsters)
-    {
-        LaterPart.Call(monsters, "TutorialFlyer");
-        ShowSkip();
-    }
 
     /// <summary>The skip panel over every other panel, so a step that cannot be played is left for the lobby.</summary>
     static void ShowSkip()

@@ -21,23 +21,6 @@ public sealed class TutorialTests
         Assert.Empty(run.LogLines.Errors);
     }
 
-    /// <summary>Room 1 waits for its flyers; until they are in the game the skip panel takes the player to the lobby, the tutorial done.</summary>
-    [Fact]
-    public void RoomOneWithoutItsFlyersCanBeSkippedToTheLobby()
-    {
-        using var run = new StageRun(rooms: true);
-        PlayStepZero(run, 0);
-        run.Host.RunUntil(() => RoomManager.Instance.Tutorial_Map?.Name == RoomCatalog.TutorialPath(1).Replace('/', '_'), "room 1", 5);
-        var flyers = RoomManager.Instance.Tutorial_Map!.Transform.Find("Monster")!.ChildCount;
-        Assert.Equal(flyers == 0, run.Manager.TutorialSkip_Btn.ActiveSelf);
-        if (flyers > 0) return;
-        run.Host.RunUntil(() => !run.Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
-        run.Host.Input.Click("Canvas/Tutorial_SkipPanel");
-        run.Host.RunUntil(() => SceneManager.ActiveSceneName == GameScenes.Lobby, "the lobby", 3);
-        Assert.False(MyObject.MyChar.Tutorial);
-        Assert.Empty(run.LogLines.Errors);
-    }
-
     static void PlayStepZero(StageRun run, int startGold)
     {
         var rooms = RoomManager.Instance;
@@ -117,5 +100,35 @@ public sealed class TutorialTests
         }
         using var again = new StageRun(prefs: prefs);
         Assert.False(again.Profile.Tutorial);
+    }
+
+    /// <summary>
+    /// Steps 1 and 2 from a fresh profile: standing still brings down room 1's three flyers, and walking
+    /// over room 2 picks up its two stones; each goal opens the next step's room.
+    /// </summary>
+    [Fact]
+    public void TheFlyersAndTheStonesLeadOnToTheStoneStep()
+    {
+        using var run = new StageRun(rooms: true);
+        PlayStepZero(run, 0);
+        CarryOnInRoom(run, 1);
+        run.Host.RunUntil(() => run.Profile.TutorialNum == 2, "three flyers to fall", 40);
+        CarryOnInRoom(run, 2);
+        run.Host.Input.Press(Key.Right);
+        run.Host.RunUntil(() => run.Profile.TutorialNum == 3, "both stones to be picked up", 15);
+        run.Host.Input.Release(Key.Right);
+        CarryOnInRoom(run, 3);
+        Assert.Empty(run.LogLines.Errors);
+    }
+
+    /// <summary>Waits for the step's room to come through the door panel, then presses the play control.</summary>
+    static void CarryOnInRoom(StageRun run, int step)
+    {
+        run.Host.RunUntil(() => RoomManager.Instance.Tutorial_Map?.Name == RoomCatalog.TutorialPath(step).Replace('/', '_'), $"room {step}", 5);
+        run.Host.RunUntil(() => !run.Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
+        Assert.False(run.Manager.TutorialSkip_Btn.ActiveSelf);
+        run.Host.Input.Click("Canvas/Play_Panel");
+        run.Host.Step(2);
+        Assert.Equal(1f, Time.TimeScale);
     }
 }
