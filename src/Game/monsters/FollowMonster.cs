@@ -180,6 +180,8 @@ public sealed partial class FollowMonster : Component, IUpdate
         {
             // The charge countdown restarts at 3 s, whatever it was before the freeze.
             body.fireCountdown = AfterFreeze;
+            // An attack that ended during the freeze parked its timer; it runs again from the full rate.
+            if (fireCountdown >= Parked) fireCountdown = fireRate;
             body.Speed = preSpeed;
             StunActive = false;
         }

@@ -48,6 +48,20 @@ public sealed class FlyerBehaviourTests
     }
 
     [Fact]
+    public void An_attack_that_ends_during_a_freeze_runs_its_timer_again_after_the_freeze()
+    {
+        using var stage = Room();
+        stage.Hero(stage.Cell(13, 6));
+        var eye = stage.SpawnFlyer("Eye", 3, 2);
+        var brain = eye.Brain();
+        stage.Host.RunUntil(() => brain.fireCountdown <= 0, "the eye's attack", 20);
+        stage.Manager.StartRoutine(stage.Manager.MonsterStun(3f));
+        stage.Seconds(3.1);
+        Assert.InRange(brain.fireCountdown, 0f, brain.fireRate);
+        Assert.Empty(stage.LogLines.Errors);
+    }
+
+    [Fact]
     public void A_charger_aims_at_the_hero_crashes_into_the_ground_and_fires_three_bolts_with_its_dust()
     {
         using var stage = Room();
