@@ -7,7 +7,7 @@ namespace Crownfall.Hero;
 
 /// <summary>
 /// The key the fallen final boss leaves. The hero touching it takes it: one more key, saved at once,
-/// and the reward box comes down (in the tutorial the gift-box notice opens instead). The key vanishes
+/// and the reward box comes down (in the tutorial after the gift-box notice). The key vanishes
 /// at once and is removed 10 s later.
 /// </summary>
 public sealed class BoxKeyScript : Component, IContactListener
@@ -35,7 +35,7 @@ public sealed class BoxKeyScript : Component, IContactListener
         myChar.Key += 1;
         // Saved now, so a run that ends before the box is opened keeps the key.
         myChar.SaveKey();
-        if (myChar.Tutorial) GameManager.Instance?.GiftBox_InfoUI.SetActive(true);
+        if (myChar.Tutorial) RoomManager.Instance.TutorialKeyNotice();
         else RoomManager.Instance.BossGiftBoxDrop();
     }
 }

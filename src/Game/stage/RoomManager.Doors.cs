@@ -15,6 +15,7 @@ public sealed partial class RoomManager
 
     /// <summary>A reward box came down in this room; cleared when the next room is built, so a room gets one.</summary>
     public bool GiftBoxDropped;
+    const float TutorialKeyNoticeSeconds = 2f;
 
     /// <summary>
     /// Picks and shows the current door: child 0 of "Door" in most rooms, child 4 before a shop, child 3
@@ -95,11 +96,23 @@ public sealed partial class RoomManager
         GiftBoxDropped = true;
     }
 
-    /// <summary>The reward effect over the current room's background, for the scene's animation events.</summary>
+    /// <summary>The tutorial's key notice shows a moment, then the reward box comes down over the boss room.</summary>
+    public void TutorialKeyNotice()
+    {
+        GameManager.Instance?.GiftBox_InfoUI.SetActive(true);
+        Invoke(nameof(TutorialBossGiftBoxDrop), TutorialKeyNoticeSeconds);
+    }
+
+    /// <summary>
+    /// Closes the key notice and brings the reward box down over the tutorial room's background (the
+    /// tutorial never sets <see cref="Stage"/>), once; its opening leads to the throne seat.
+    /// </summary>
     public void TutorialBossGiftBoxDrop()
     {
-        if (BossGiftBoxEffect is null || Stage?.Transform.Find("BackGround") is not { } background) return;
-        BossGiftBoxEffect.Instantiate(null, background.Position, 0f);
+        GameManager.Instance?.GiftBox_InfoUI.SetActive(false);
+        if (GiftBoxDropped || BossGiftBoxEffect is null || Tutorial_Map?.Transform.Find("BackGround") is not { } background) return;
+        BossGiftBoxEffect.Instantiate(Tutorial_Map.Transform, background.Position - Vector3.UnitY * 2f, 0f);
+        GiftBoxDropped = true;
     }
 
     /// <summary>Hides the touch-blocking panel, except in the tutorial's last steps.</summary>

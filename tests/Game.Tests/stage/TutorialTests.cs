@@ -80,6 +80,37 @@ public sealed class TutorialTests
         Assert.Empty(run.LogLines.Errors);
     }
 
+    /// <summary>The fallen old king's key shows its notice, then the reward box comes down in the boss room, so the throne can follow.</summary>
+    [Fact]
+    public void TheFallenBossesKeyBringsDownTheRewardBoxInTheBossRoom()
+    {
+        using var run = new StageRun(p => p.TutorialNum = RoomManager.TutorialLastStep, rooms: true);
+        var rooms = RoomManager.Instance;
+        run.Host.RunUntil(() => rooms.Tutorial_Map?.Name == RoomCatalog.TutorialPath(5).Replace('/', '_'), "the boss room", 3);
+        var room = rooms.Tutorial_Map!.Transform;
+        run.Host.RunUntil(() => run.Profile.BossInfoCheck, "the boss to appear", 3);
+        run.Host.RunUntil(() => !run.Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
+        run.Host.Input.Click("Canvas/Play_Panel");
+        run.Host.Step(2);
+        var boss = room.GameObject.GetComponentInChildren<Crownfall.Bosses.FinalBossPattern>()!;
+        // The hero's shots would take a while; the boss takes one heavy hit once it fights.
+        run.Host.RunUntil(() =>
+        {
+            boss.GameObject.SendMessage("AttackHit", 1000f);
+            return boss.GameObject.Tag == "DeathMonster";
+        }, "the boss to fall", 10);
+        Crownfall.Hero.BoxKeyScript? key = null;
+        run.Host.RunUntil(() => (key = room.GameObject.GetComponentInChildren<Crownfall.Hero.BoxKeyScript>()) is not null, "the key", 10);
+        var keys = run.Profile.Key;
+        run.Host.RunFor(2);
+        GameObject.Find("Player")!.Transform.GetChild(run.Profile.SelectHero).Position = key!.Transform.Position;
+        run.Host.RunUntil(() => run.Profile.Key == keys + 1, "the key to be taken", 3);
+        Assert.True(run.Manager.GiftBox_InfoUI.ActiveSelf);
+        run.Host.RunUntil(() => room.GameObject.GetComponentInChildren<Crownfall.Bosses.BossGiftBoxScript>(true) is not null, "the reward box", 5);
+        Assert.False(run.Manager.GiftBox_InfoUI.ActiveSelf);
+        Assert.Empty(run.LogLines.Errors);
+    }
+
     /// <summary>The ending panel's logo fades in, shines, rewinds and hands over to the lobby, with the tutorial stored as played.</summary>
     [Fact]
     public void TheEndingLogoLeadsToTheLobbyAndTheTutorialIsPlayedOnce()
