@@ -143,10 +143,14 @@ public sealed partial class RoomManager
     {
         if (myChar.SelectLocation?.Transform.Parent?.Find("Throne") is not { ChildCount: > 2 } throne) yield break;
         var points = throne.GetChild(2);
-        for (var i = 0; i < points.ChildCount; i++)
+        // The effects become children of the points, so the points are read once, before the first.
+        var spots = new Vector3[points.ChildCount];
+        for (var i = 0; i < spots.Length; i++) spots[i] = points.GetChild(i).Position;
+        foreach (var spot in spots)
         {
             yield return new WaitForSeconds(1f);
-            CongEffect?.Instantiate(points, points.GetChild(i).Position, 0f);
+            if (!points.GameObject.IsAlive()) yield break;
+            CongEffect?.Instantiate(points, spot, 0f);
             SoundManager.Instance?.PlaySfx(23, 1f);
         }
     }

@@ -80,9 +80,9 @@ public sealed class TutorialTests
         Assert.Empty(run.LogLines.Errors);
     }
 
-    /// <summary>The fallen old king's key shows its notice, then the reward box comes down in the boss room, so the throne can follow.</summary>
+    /// <summary>The fallen old king's key shows its notice, then the reward box comes down in the boss room, and the crowned hero's seat on the throne ends the tutorial in the lobby.</summary>
     [Fact]
-    public void TheFallenBossesKeyBringsDownTheRewardBoxInTheBossRoom()
+    public void TheFallenBossesKeyLeadsThroughTheRewardBoxAndTheThroneToTheLobby()
     {
         using var run = new StageRun(p => p.TutorialNum = RoomManager.TutorialLastStep, rooms: true);
         var rooms = RoomManager.Instance;
@@ -106,8 +106,23 @@ public sealed class TutorialTests
         GameObject.Find("Player")!.Transform.GetChild(run.Profile.SelectHero).Position = key!.Transform.Position;
         run.Host.RunUntil(() => run.Profile.Key == keys + 1, "the key to be taken", 3);
         Assert.True(run.Manager.GiftBox_InfoUI.ActiveSelf);
-        run.Host.RunUntil(() => room.GameObject.GetComponentInChildren<Crownfall.Bosses.BossGiftBoxScript>(true) is not null, "the reward box", 5);
+        Crownfall.Bosses.BossGiftBoxScript? box = null;
+        run.Host.RunUntil(() => (box = room.GameObject.GetComponentInChildren<Crownfall.Bosses.BossGiftBoxScript>(true)) is not null, "the reward box", 5);
         Assert.False(run.Manager.GiftBox_InfoUI.ActiveSelf);
+        run.Host.RunFor(4);
+        var hero = GameObject.Find("Player")!.Transform.GetChild(run.Profile.SelectHero);
+        hero.Position = box!.Transform.Position;
+        run.Host.RunUntil(() => run.Manager.GiftBoxWindow.ActiveSelf, "the gift box window", 3);
+        run.Host.Input.Click("GiftBoxWindow/Window/GiftKey_Btn");
+        var seat = room.Find("Throne")!.GetChild(0).GameObject;
+        run.Host.RunUntil(() => seat.ActiveInHierarchy, "the throne seat", 10);
+        // The crown fell beside the key, where the hero took it on the way.
+        Assert.True(hero.GameObject.GetComponent<Crownfall.Hero.PlayerController>()!.isCrown);
+        hero.Position = room.GameObject.GetComponentInChildren<RegalonSitCheckScript>(true)!.Transform.Position;
+        run.Host.RunUntil(() => run.Profile.Finished, "the seat on the throne", 3);
+        run.Host.RunUntil(() => run.Manager.EndingPanel.ActiveSelf, "the ending panel", 12);
+        run.Host.RunUntil(() => SceneManager.ActiveSceneName == GameScenes.Lobby, "the lobby", 10);
+        Assert.False(run.Profile.Tutorial);
         Assert.Empty(run.LogLines.Errors);
     }
 
