@@ -111,14 +111,23 @@ public sealed partial class RoomManager
             return;
         }
         RunLog.RoomBuilt(myChar, KindOf(myChar.Stage, IsHeroChapter(myChar.Chapter)), template.Path);
-        var room = template.Instantiate(null, Transform.Position, 0f);
-        room.Transform.SetParent(Stage_Parent?.Transform, worldPositionStays: false);
+        PutRoom(template, Stage_Parent, activateMonsters, out Stage);
+    }
+
+    /// <summary>
+    /// Makes a room under its holder and keeps it in <paramref name="room"/> before anything in it wakes,
+    /// takes its start and background, moves the hero's holder and the hero there, wakes its monsters
+    /// when asked, points the camera at the room, and shows it.
+    /// </summary>
+    void PutRoom(Template template, GameObject? holder, bool activateMonsters, out GameObject? room)
+    {
+        room = template.Instantiate(null, Transform.Position, 0f);
+        room.Transform.SetParent(holder?.Transform, worldPositionStays: false);
         room.Transform.LocalPosition = Vector3.Zero;
-        Stage = room;
         CurrentStage = room.Transform.Find("StartPostion")?.GameObject;
         myChar.SelectLocation = room.Transform.Find("BackGround")?.GameObject;
-        if (Player?.Transform.Parent is { } holder && myChar.SelectLocation is { } background)
-            holder.Position = background.Transform.Position;
+        if (Player?.Transform.Parent is { } heroHolder && myChar.SelectLocation is { } background)
+            heroHolder.Position = background.Transform.Position;
         if (CurrentStage is { } start)
         {
             var p = start.Transform.Position;

@@ -161,23 +161,8 @@ public sealed partial class RoomManager
             myChar.TutorialNextStage = true;
             return;
         }
-        var room = TutorialStage[step].Instantiate(null, Transform.Position, 0f);
-        room.Transform.SetParent(Tutorial_Parent?.Transform, worldPositionStays: false);
-        room.Transform.LocalPosition = Vector3.Zero;
-        Tutorial_Map = room;
-        CurrentStage = room.Transform.Find("StartPostion")?.GameObject;
-        myChar.SelectLocation = room.Transform.Find("BackGround")?.GameObject;
-        if (Player?.Transform.Parent is { } holder && myChar.SelectLocation is { } background)
-            holder.Position = background.Transform.Position;
-        if (CurrentStage is { } start)
-        {
-            var p = start.Transform.Position;
-            HeroStartPostion(p.X, p.Y, p.Z);
-        }
-        if (step <= 4) room.Transform.Find("Monster")?.GameObject.SetActive(true);
-        if (CAMERAPOS is { } cameraPoint && room.Transform.Find("CameraPos") is { } roomPoint)
-            cameraPoint.Transform.Position = roomPoint.Position;
-        room.SetActive(true);
+        PutRoom(TutorialStage[step], Tutorial_Parent, activateMonsters: step <= 4, out Tutorial_Map);
+        var room = Tutorial_Map!;
         myChar.TutorialNextStage = true;
         Time.TimeScale = 0f;
         if (step > 0 && Tutorial_Parent is { Transform.ChildCount: > 1 } parent) Destroy(parent.Transform.GetChild(0).GameObject);
