@@ -47,7 +47,9 @@ public sealed class PathAgent : Component, IUpdate, IFixedUpdate
         var from = new Vector2(Transform.Position.X, Transform.Position.Y);
         var result = PathGrid.FindPath(from, new Vector2(Destination.X, Destination.Y));
         waypoints = result.Error ? [] : result.Waypoints;
-        next = 0;
+        // The first waypoint is the centre of the node the agent stands in: heading back to it at every
+        // search would keep a slow agent swinging round its own node.
+        next = waypoints.Count > 1 ? 1 : 0;
     }
 
     public void FixedUpdate()
