@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
@@ -70,11 +71,21 @@ public abstract class DoorPanelEvents : Component
         if (myChar.TutorialNum == 5) myChar.BossCheck = true;
     }
 
-    /// <summary>The path grid follows the new room, so flyers plan inside it (not needed in shop and relic rooms).</summary>
+    /// <summary>
+    /// The path grid follows the new room, so flyers plan inside it (not needed in shop and relic rooms).
+    /// The scan waits a frame: the room left behind is only gone at the end of the frame that built the
+    /// new one, and a scan before then would keep its walls.
+    /// </summary>
     protected static void RescanPaths()
     {
         var rooms = RoomManager.Instance;
         if (rooms.EquipmentRoom || rooms.AntiqueRoom) return;
+        rooms.StartRoutine(RescanNextFrame());
+    }
+
+    static IEnumerator RescanNextFrame()
+    {
+        yield return null;
         PathGrid.Rescan();
     }
 }

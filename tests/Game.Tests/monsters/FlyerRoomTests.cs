@@ -1,6 +1,8 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Game.Tests.Stage;
 using Crownfall.Monsters;
+using Crownfall.Stage;
 using Xunit;
 
 namespace Crownfall.Game.Tests.Monsters;
@@ -33,5 +35,35 @@ public sealed class FlyerRoomTests
             "every flyer and the second wave down", 120);
         Assert.Equal(0, stage.Host.Loop.IsolatedExceptions);
         Assert.Empty(stage.LogLines.Errors);
+    }
+
+    [Theory]
+    [InlineData(1, "Small/06")]
+    [InlineData(1, "Small/17")]
+    public void A_room_of_flyers_keeps_its_door_shut_until_every_flyer_and_summon_is_down(int chapter, string room)
+    {
+        using var r = new RoomRun(chapter, p =>
+        {
+            p.CurrentDamage = 200f;
+            p.maxHp = p.currentHp = 100000;
+        });
+        var host = r.Run.Host;
+        SecondRoom.Enter(r, chapter, room);
+        var door = r.Rooms.CurrentDoor!;
+        var way = door.Transform.Find("NextRoom")!.GameObject;
+        Assert.Contains(r.Rooms.Stage!.Transform.Find("Monster")!.ChildrenSnapshot(), m => m.GetComponentInChildren<FollowMonster>() is not null);
+
+        host.Input.Click("Canvas/Play_Panel");
+        var openedEarly = false;
+        host.RunUntil(() =>
+        {
+            var left = GameObject.FindGameObjectsWithTag("Monster").Count + GameObject.FindGameObjectsWithTag("Summon").Count;
+            openedEarly |= way.ActiveSelf && left > 0;
+            return way.ActiveSelf;
+        }, "the door's way through", 180);
+        Assert.False(openedEarly, "the door opened with a flyer or summon still up");
+        Assert.Empty(GameObject.FindGameObjectsWithTag("Monster"));
+        Assert.Equal(0, host.Loop.IsolatedExceptions);
+        Assert.Empty(r.Run.LogLines.Errors);
     }
 }
