@@ -17,6 +17,9 @@ public sealed class ManualWallClock : IWallClock
         set => now = value;
     }
 
+    /// <summary>A manual clock has no time zone: its local time is UTC.</summary>
+    public DateTime UtcNow => Now;
+
     public void Advance(double seconds) => now = now.AddSeconds(seconds);
 
     void IWallClock.SaveHighWaterMark() { }

@@ -3,6 +3,9 @@ namespace Crownfall.Data;
 /// <summary>A forge row: 0 equipment crafting and timer skips, 101 stone and active-item crafting, the others upgrade steps.</summary>
 public sealed class BlackSmithTemplate : TemplateRow
 {
+    /// <summary>The rows of equipment jobs (and both skips) and of stone and active-item jobs.</summary>
+    public const int EquipmentCrafting = 0, ItemCrafting = 101;
+
     public int ADSkip;
     public int CHSkip;
     public int CHCost;
@@ -49,5 +52,8 @@ public sealed class BlackSmithTemplate : TemplateRow
         Usoul = Column.Int16(listValue, 16, nameof(Usoul));
         Uhero = Column.Int16(listValue, 17, nameof(Uhero));
         Uenchan = Column.Int16(listValue, 18, nameof(Uenchan));
+        // A crafting row's chances must cover every roll 0..99, or some picks would find no grade.
+        if (Index is EquipmentCrafting or ItemCrafting && Nper + Rper + Uper < 99)
+            throw new TableRowException(14, $"the chances {Nper} + {Rper} + {Uper} of crafting row {Index} cover fewer than the rolls 0..99");
     }
 }

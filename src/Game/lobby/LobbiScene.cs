@@ -55,7 +55,7 @@ public static class LobbiScene
         const string products = "CashShopPanel/Scroll View/Viewport/Content/Products/";
         (string Path, int Number, Vector2 Position, string Icon)[] rewards =
         [
-            ("BlackSmithPanel/Top_Panel/AD_Timer/TimeAD_Btn", 50, new Vector2(0f, -300f), "03_UI/00_Common/Btn_ArrowRight"),
+            ("BlackSmithPanel/Top_Panel/AD_Timer/TimeAD_Btn", 50, new Vector2(0f, -40f), "03_UI/00_Common/Btn_ArrowRight"),
             (products + "AD_EquipmentBox_Btn", 100, new Vector2(0f, 300f), "03_UI/04_CashShopIcon/0"),
             (products + "AD_ProductPanel/Box_Product_00", 200, new Vector2(-300f, 0f), "03_UI/04_CashShopIcon/Jem"),
             (products + "AD_ProductPanel/Box_Product_01", 201, Vector2.Zero, "03_UI/04_CashShopIcon/Soul"),

@@ -34,7 +34,9 @@ internal static partial class LobbiSceneGacha
         foreach (var slot in lobby.CardParent) Place(slot, Vector2.Zero, CardSize);
 
         BottomButton(cardPanel, "AllOpen_Btn", "Blue", OpenAllTextId).OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.CardAllOpen)));
-        BottomButton(cardPanel, "BlackSmithClose_Btn", "Green", CloseTextId).OnClick.Add(OperationBinding.SetActive(panel, false));
+        var forgeClose = BottomButton(cardPanel, "BlackSmithClose_Btn", "Green", CloseTextId);
+        forgeClose.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.BlackSmitCompletClose_Btn)));
+        forgeClose.OnClick.Add(OperationBinding.SetActive(panel, false));
         RePurchase(cardPanel, "RePurchase_Btn", "Yellow").OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ReGacha_Btn)));
         RePurchase(cardPanel, "NotRePurchase_Btn", "Disabled");
 

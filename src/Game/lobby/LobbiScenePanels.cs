@@ -54,6 +54,7 @@ internal static class LobbiScenePanels
         LobbiScenePreferences.Lay(manager, lobby.PreferencesWindow, lobby);
         LobbiSceneSkins.Lay(canvas, manager, lobby.SkinInfoPanel, lobby);
         Forge.InventorySceneLayout.Lay(canvas, manager, lobby.InventoryPanel, lobby);
+        Forge.ForgeSceneLayout.Lay(canvas, manager, forge, lobby);
     }
 
     static void BlocksStart(GameObject canvas, GameObject manager, string buttonPath, GameObject panel)

@@ -32,7 +32,7 @@ public sealed partial class AdsManager
                 Resurrection_AD_Btn?.SetActive(false);
                 break;
             case 50:
-                LaterPart.Call(GameObject, "ForgeSkip_Btn");
+                Lobby.LobbiManager.instance?.ForgeSkip_Btn(Lobby.LobbiManager.RewardSkip);
                 break;
             case 100 or 200 or 201 or 202:
                 if (Lobby.LobbiManager.instance?.AdCostCheck(num) == true) AnalyticsManager.analyticsManager.ShopProductPurchase(ShopRewardName(num));

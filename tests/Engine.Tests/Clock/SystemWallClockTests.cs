@@ -31,6 +31,22 @@ public sealed class SystemWallClockTests : IDisposable
     }
 
     [Fact]
+    public void Utc_time_moves_by_the_seconds_that_passed_when_local_time_jumps_for_daylight_saving()
+    {
+        // A zone that moves its clocks an hour forward at 02:00 on the last Sunday of March.
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
+        var summer = TimeZoneInfo.CreateCustomTimeZone("test-dst", TimeSpan.Zero, "test-dst", "test-dst", "test-dst-summer", [rule]);
+        systemUtc = new DateTime(2025, 3, 30, 1, 30, 0, DateTimeKind.Utc);
+        var clock = new SystemWallClock(() => systemUtc, stopwatch, null, summer);
+        var (localBefore, utcBefore) = (clock.Now, clock.UtcNow);
+        stopwatch.Advance(3600);
+        Assert.Equal(TimeSpan.FromHours(2), clock.Now - localBefore);
+        Assert.Equal(TimeSpan.FromHours(1), clock.UtcNow - utcBefore);
+    }
+
+    [Fact]
     public void Setting_the_system_time_back_or_forward_while_running_does_not_move_the_clock()
     {
         var clock = new SystemWallClock(() => systemUtc, stopwatch, null, TimeZoneInfo.Utc);

@@ -44,7 +44,7 @@ public sealed class ProfileStorageTests : IDisposable
         var plain = StoredKeys.All.Where(StoredKeys.IsPlain).ToList();
         var enciphered = StoredKeys.All.Where(k => !StoredKeys.IsPlain(k)).ToList();
 
-        Assert.Equal((27 + 2, 53), (plain.Count, enciphered.Count));
+        Assert.Equal((27 + 2, 54), (plain.Count, enciphered.Count));
         Assert.Superset(plain.ToHashSet(), names);
         Assert.Empty(names.Intersect(enciphered));
         Assert.Equal(enciphered.Count, names.Count(n => System.Text.RegularExpressions.Regex.IsMatch(n, "^[0-9a-f]{32}$")));

@@ -21,7 +21,7 @@ public static class StoredKeys
         "Dia_2_FirstCheck", "Dia_3_FirstCheck", "ADEquimentStartTime", "ADGemStartTime", "ADSoulStartTime", "ADHeroStartTime",
         "ADEquimentCheck", "ADGemreductionCheck", "ADSoulreductionCheck", "ADHeroreductionCheck", "LanguageNum",
         "ContinuAttendanceCheck", "TotalAttendanceDay", "AttendanceDay", "NowDate", "Attendancereward", "Crafting",
-        "CraftingItemNum", "CraftingTime", "StartCraftingTime", "ADreductionCheck", "muteEffectSound", "muteBGM",
+        "CraftingItemNum", "CraftingTime", "StartCraftingTime", "CraftingItemPickupCheck", "ADreductionCheck", "muteEffectSound", "muteBGM",
         "FirstBlackSmithCheck", "ThronecurrentHp", "GainGem", "GainSoulSpark", "GainHeroHeart",
     ];
 

@@ -152,7 +152,6 @@ public sealed class LobbySceneTests
     }
 
     [Theory]
-    [InlineData("SelectBar/ForgeOn_Btn", "BlackSmithPanel/Top_Panel/AD_Timer/TimeAD_Btn", "ForgeSkip_Btn")]
     [InlineData("Btn_UI_Panel/SlotMachine_Btn", "SlotMachine_Panel/Window/RewardSpin_Btn", "StartSlot")]
     public void A_reward_button_whose_reward_is_still_to_come_says_so_once_and_grants_nothing(string open, string reward, string operation)
     {

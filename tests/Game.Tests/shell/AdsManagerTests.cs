@@ -23,10 +23,13 @@ public sealed class AdsManagerTests
         Assert.Equal(ADMarchentScript.GrantCoins, merchant.GoldCnt);
     }
 
-    /// <summary>The lobby's numbers reach operations that are not in the game yet: each says so once and grants nothing; an unknown number does nothing.</summary>
+    /// <summary>
+    /// The lobby's numbers reach operations that are not in the game yet: each says so once and grants
+    /// nothing; the forge's skip outside the lobby and an unknown number do nothing.
+    /// </summary>
     [Theory]
     [InlineData(0, "StartSlot")]
-    [InlineData(50, "ForgeSkip_Btn")]
+    [InlineData(50, null)]
     [InlineData(7, null)]
     public void Rewards_of_the_lobby_grant_nothing_until_their_features_are_in(int number, string? operation)
     {

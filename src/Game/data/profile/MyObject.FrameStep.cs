@@ -22,7 +22,10 @@ public sealed partial class MyObject : IUpdate
 
     static bool InScene(string name) => SceneManager.ActiveSceneName == name;
 
-    /// <summary>The forge job's elapsed whole seconds (halves to even) and its completion.</summary>
+    /// <summary>
+    /// The forge job's elapsed whole seconds (halves to even) and its completion. The job's start is a
+    /// UTC time, so a change to or from daylight saving does not move it by an hour.
+    /// </summary>
     void ForgeCountdown()
     {
         if (!InScene(LobbySceneName) || !Crafting) return;
@@ -31,7 +34,7 @@ public sealed partial class MyObject : IUpdate
             UntilCompleteTime = CraftingTime;
             return;
         }
-        double elapsed = (WallClock.Now - StartCraftingTime).TotalSeconds;
+        double elapsed = (WallClock.UtcNow - StartCraftingTime).TotalSeconds;
         // A damaged start time must not wrap around the integer range.
         UntilCompleteTime = Mathf.RoundToInt(Math.Clamp(elapsed, int.MinValue, int.MaxValue));
         if (UntilCompleteTime >= CraftingTime) CompleteCheck = true;

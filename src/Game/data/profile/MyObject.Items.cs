@@ -22,9 +22,11 @@ public sealed partial class MyObject
     public int CraftingItemNum = -1;
     /// <summary>Forge job duration in seconds.</summary>
     public int CraftingTime;
+    /// <summary>When the forge job started, in UTC.</summary>
     public DateTime StartCraftingTime;
     public int UntilCompleteTime;
     public bool CompleteCheck;
+    /// <summary>The finished job's item has been granted; stored with the grant, cleared when the result is closed.</summary>
     public bool CraftingItemPickupCheck;
     public bool ADreductionCheck;
     public bool FirstBlackSmithCheck = true;

@@ -36,6 +36,9 @@ public sealed partial class MyObject
     public DateTime LoadStartCraftingTime() => LoadDateTime(nameof(StartCraftingTime), StartCraftingTime);
     public void SaveStartCraftingTime() => SaveDateTime(nameof(StartCraftingTime), StartCraftingTime);
 
+    public bool LoadCraftingItemPickupCheck() => LoadBool(nameof(CraftingItemPickupCheck), CraftingItemPickupCheck);
+    public void SaveCraftingItemPickupCheck() => SaveBool(nameof(CraftingItemPickupCheck), CraftingItemPickupCheck);
+
     public bool LoadADreductionCheck() => LoadBool(nameof(ADreductionCheck), ADreductionCheck);
     public void SaveADreductionCheck() => SaveBool(nameof(ADreductionCheck), ADreductionCheck);
 

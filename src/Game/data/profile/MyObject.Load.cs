@@ -79,6 +79,7 @@ public sealed partial class MyObject
         CraftingItemNum = LoadCraftingItemNum();
         CraftingTime = LoadCraftingTime();
         StartCraftingTime = LoadStartCraftingTime();
+        CraftingItemPickupCheck = LoadCraftingItemPickupCheck();
         ADreductionCheck = LoadADreductionCheck();
         muteEffectSound = LoadmuteEffectSound();
         muteBGM = LoadmuteBGM();

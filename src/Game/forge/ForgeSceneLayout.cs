@@ -1,0 +1,127 @@
+using System.Numerics;
+using Crownfall.Engine;
+using Crownfall.Engine.UI;
+using Crownfall.Lobby;
+using static Crownfall.Stage.StageUi;
+
+namespace Crownfall.Forge;
+
+/// <summary>
+/// The forge panel: the two tabs over a scrolling grid of entries, the item detail over the list with
+/// its name, grade, level, stats and option, and the upgrade block with the hero-heart cost, the spare
+/// copies and their gauge, and the enabled and disabled upgrade buttons. The select bar's forge button in
+/// its closed look opens the forge.
+/// </summary>
+internal static partial class ForgeSceneLayout
+{
+    const string Common = "03_UI/00_Common/";
+    const int EquipmentTabTextId = 13600, ItemTabTextId = 13601, LevelUpTextId = 9204;
+
+    public static void Lay(GameObject canvas, GameObject manager, GameObject panel, LobbiManager lobby)
+    {
+        canvas.Transform.Find("SelectBar/ForgeOn_Btn")!.GameObject.GetComponent<Button>()!.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeOpenCheck)));
+        var closedLook = canvas.Transform.Find("SelectBar/ForgeClose_Btn")!.GameObject.GetComponent<Button>()!;
+        closedLook.OnClick.Add(OperationBinding.SetActive(panel, true));
+        closedLook.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeOpenCheck)));
+        var window = panel.Transform.GetChild(0).GameObject;
+        var list = window.Transform.GetChild(0).GameObject;
+        LobbiScene.Place(list, Top, new Vector2(0f, -600f), new Vector2(920f, 860f));
+        var viewport = list.Transform.GetChild(0).GameObject;
+        LobbiScene.Place(viewport, Center, Vector2.Zero, new Vector2(920f, 860f));
+        viewport.AddComponent<Image>().Color = Color.Clear;
+        viewport.AddComponent<Mask>().ShowMaskGraphic = false;
+        var content = (RectTransform)viewport.Transform.Find("Content")!;
+        content.Place(Top, Top, Top, Vector2.Zero, new Vector2(900f, 18 * 180f));
+        content.GameObject.AddComponent(new GridLayoutGroup { CellSize = new Vector2(170f), Spacing = new Vector2(10f), ColumnCount = 5 });
+        list.AddComponent(new ScrollRect { Viewport = (RectTransform)viewport.Transform, Content = content, MovementType = MovementType.Clamped });
+
+        Tab(manager, window, "Equipment(Avtive)_Btn", 1, new Vector2(-240f, -500f));
+        Tab(manager, window, "Item(Avtive)_Btn", 2, new Vector2(240f, -500f));
+        Workshop(manager, panel, lobby);
+        var detail = panel.Transform.Find("ForgeEquipmentInfo_Panel")!.GameObject;
+        // The detail covers the workshop too.
+        detail.Transform.SetAsLastSibling();
+        Detail(manager, detail);
+        if (lobby.BlackSmithInfoPanel?.Transform.Find("Window/Close_Btn")?.GameObject.GetComponent<Button>() is { } firstEnd)
+            firstEnd.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.BlackSmithFirstEnd)));
+    }
+
+    static void Tab(GameObject manager, GameObject window, string name, int tab, Vector2 position)
+    {
+        var part = window.Transform.Find(name)!.GameObject;
+        LobbiScene.Place(part, Top, position, new Vector2(420f, 100f));
+        Picture(part, Common + "Tab_Off");
+        part.AddComponent<Button>().OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeWindowCheck), tab));
+        Caption(FillLabel(part, "Text", "", 42f), tab == 1 ? EquipmentTabTextId : ItemTabTextId);
+    }
+
+    static void Detail(GameObject manager, GameObject info)
+    {
+        LobbiScene.Place(info, Center, Vector2.Zero, new Vector2(1080f, 1920f));
+        info.AddComponent(new Image { Color = Shade });
+        var frame = info.Transform.GetChild(0).GameObject;
+        LobbiScene.Place(frame, Center, Vector2.Zero, new Vector2(860f, 1300f));
+        Picture(frame, Common + "Panel");
+        Button(frame, "Back_Btn", Common + "Btn_Close", TopRight, new Vector2(-20f, -20f), new Vector2(100f, 100f))
+            .OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeEquipmentWindowClose)));
+
+        var detail = frame.Transform.GetChild(0).GameObject;
+        LobbiScene.Place(detail, Top, new Vector2(0f, -40f), new Vector2(780f, 1000f));
+        Text(detail, "ItemName_Text", new Vector2(0f, -20f), new Vector2(680f, 80f), 54f);
+        Text(detail, "Grade_Text", new Vector2(-200f, -110f), new Vector2(300f, 60f), 40f);
+        Text(detail, "LV_Text", new Vector2(200f, -110f), new Vector2(300f, 60f), 40f);
+        LobbiScene.Place(detail.Transform.Find("Arrow")!.GameObject, Top, new Vector2(-340f, -110f), new Vector2(50f, 50f));
+        detail.Transform.Find("Arrow")!.GameObject.AddComponent(new Image { Sprite = Sprite(Common + "Mark_ArrowDown"), Enabled = false });
+        var view = detail.Transform.Find("Scroll View")!.GameObject;
+        LobbiScene.Place(view, Top, new Vector2(0f, -190f), new Vector2(780f, 580f));
+        Picture(view, Common + "PanelInner").RaycastTarget = false;
+        LobbiScene.Place(view.Transform.GetChild(0).GameObject, Center, Vector2.Zero, new Vector2(760f, 560f));
+        var body = view.Transform.GetChild(0).GetChild(0).GameObject;
+        LobbiScene.Place(body, Center, Vector2.Zero, new Vector2(760f, 560f));
+        var rows = Node(body, "Rows", Top, new Vector2(0f, -20f), new Vector2(700f, 320f));
+        rows.Transform.SetAsFirstSibling();
+        string[] values = ["ItemAtk", "ItemASPD", "ItemRange", "ItemHP"];
+        for (var r = 0; r < 4; r++)
+        {
+            var row = Node(rows, $"Row_{r}", Top, new Vector2(0f, -r * 80f), new Vector2(700f, 76f));
+            Label(row, "Status_Text", "", Left, new Vector2(20f, 0f), new Vector2(420f, 70f), 40f, TextAnchor.MiddleLeft);
+        }
+        for (var r = 0; r < 4; r++)
+            Label(rows, values[r], "", TopRight, new Vector2(-20f, -r * 80f - 3f), new Vector2(240f, 70f), 40f, TextAnchor.MiddleRight, Color.White);
+        Label(body, "ItemInfo_Text", "", Top, new Vector2(0f, -340f), new Vector2(700f, 220f), 36f);
+        Text(detail, "Equipment_Text", new Vector2(-200f, -800f), new Vector2(300f, 60f), 36f);
+        Text(detail, "EquipmentCnt_Text", new Vector2(200f, -800f), new Vector2(300f, 60f), 36f);
+        var gauge = detail.Transform.Find("Item_Gage")!.GameObject;
+        LobbiScene.Place(gauge, Top, new Vector2(0f, -880f), new Vector2(700f, 40f));
+        Picture(gauge, "03_UI/00_Common/Bar_LoadingFrame");
+        var fill = Picture(gauge, "Fill", "03_UI/00_Common/Bar_LoadingFill", Left, Vector2.Zero, new Vector2(700f, 40f));
+        gauge.AddComponent(new Slider { FillRect = (RectTransform)fill.Transform, Interactable = false, Value = 1f });
+
+        var cost = frame.Transform.GetChild(1).GameObject;
+        LobbiScene.Place(cost, Bottom, new Vector2(0f, 40f), new Vector2(780f, 150f));
+        var hearts = cost.Transform.Find("HeroHeart")!.GameObject;
+        LobbiScene.Place(hearts, Left, new Vector2(20f, 0f), new Vector2(260f, 100f));
+        FillLabel(hearts, "Text", "", 44f, color: Gold);
+        foreach (var (name, colour) in new[] { ("Enough_Btn", "Green"), ("NotEnough_Btn", "Disabled") })
+        {
+            var part = cost.Transform.Find(name)!.GameObject;
+            LobbiScene.Place(part, Right, new Vector2(-20f, 0f), new Vector2(440f, 130f));
+            Picture(part, Common + (colour == "Disabled" ? "Button_Disabled" : "Button_Green_Normal"));
+            if (name == "Enough_Btn")
+            {
+                var press = part.AddComponent<Button>();
+                press.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.BlacksmithUpgrade_Btn)));
+                press.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ClickSound)));
+            }
+            Caption(FillLabel(part, "Text", "", 50f, color: Color.White), LevelUpTextId);
+        }
+        info.SetActive(false);
+    }
+
+    static void Text(GameObject parent, string name, Vector2 position, Vector2 size, float fontSize)
+    {
+        var text = parent.Transform.Find(name)!.GameObject.GetComponent<Text>()!;
+        text.RectTransform.Place(Top, Top, Top, position, size);
+        (text.FontSize, text.Color) = (fontSize, Cream);
+    }
+}
