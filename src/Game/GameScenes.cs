@@ -24,6 +24,7 @@ public static class GameScenes
         StageItemTemplates.Register();
         BossGiftBoxTemplates.Register();
         FinalBossTemplates.Register();
+        YetiKingPropTemplates.Register();
         OfferTemplates.Register();
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);

@@ -24,8 +24,13 @@ public static class BoltTemplates
     public static readonly Template Homing = new("Bolts/Homing", BuildHoming);
     public static readonly Template Icicle = new("Bolts/Icicle", BuildIcicle);
     public static readonly Template Yeti = new("Bolts/Yeti", () => Flagged("YetiBolt", "yeti", b => b.Yeti = true));
-    /// <summary>Its ice wall comes with the Yeti King's room; until then it lands like any bolt.</summary>
-    public static readonly Template YetiKing = new("Bolts/YetiKing", () => Flagged("YetiKingBolt", "yetiking", b => b.YetiKing = true));
+    /// <summary>Leaves the Yeti King's ice wall where it lands.</summary>
+    public static readonly Template YetiKing = new("Bolts/YetiKing", () => Flagged("YetiKingBolt", "yetiking", b =>
+    {
+        b.YetiKing = true;
+        b.YetiKingWall = Resources.Load<Template>(YetiKingWallPath);
+    }));
+    const string YetiKingWallPath = "Bosses/YetiKingWall";
     public static readonly Template IceSpirit = new("Bolts/IceSpirit", () => Flagged("IceSpiritBolt", "icespirit", b => b.IceSpirit = true));
 
     /// <summary>Every bolt template, for the tests that build them all.</summary>
