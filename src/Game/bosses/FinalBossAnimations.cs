@@ -41,7 +41,9 @@ public static class FinalBossAnimations
         var death = layer.AddState("Death", Clip(sheet, "death"));
         if (withEvents)
         {
-            death.Clip!.Event(CrownTime, nameof(FinalBossPattern.CrownCreate))
+            idle.Clip!.Event(0f, nameof(FinalBossPattern.RoomNum_1));
+            death.Clip!.Event(0f, nameof(FinalBossPattern.RoomNum_3))
+                .Event(CrownTime, nameof(FinalBossPattern.CrownCreate))
                 .Event(CrownTime, nameof(FinalBossPattern.CrownDropSound))
                 .Event(death.Clip.Length, nameof(FinalBossPattern.RegalonBossKill));
         }

@@ -16,8 +16,8 @@ public static class FinalBossSkillClips
 
     public static void Add(AnimatorLayer layer, ThroneType type, params AnimatorState[] from)
     {
-        var cast = layer.AddState("Casting", CastClip(type));
-        var strikes = layer.AddState("Casting2", FireStrikeClip());
+        var cast = layer.AddState("Casting", CastClip(type).Event(0f, nameof(FinalBossPattern.RoomNum_2)));
+        var strikes = layer.AddState("Casting2", FireStrikeClip().Event(0f, nameof(FinalBossPattern.RoomNum_2)));
         var idle = from[0];
         foreach (var state in from)
         {

@@ -35,12 +35,19 @@ public sealed partial class RoomManager
     /// <summary>The tutorial's own frame step, which the tutorial adds to this class.</summary>
     partial void TutorialFrame();
 
-    /// <summary>Phases 1..3 of the final boss show backgrounds 0..2 on the current room's picture.</summary>
+    /// <summary>
+    /// Phases 1..3 of the final boss show backgrounds 0..2 on the current room's picture; the copies of
+    /// the picture beside it (its children that show the same sprite) follow, so the wall stays whole.
+    /// </summary>
     void ShowPhaseBackground(List<Sprite> backgrounds)
     {
         if (RoomNum is < 1 or > 3 || RoomNum > backgrounds.Count || !myChar.SelectLocation.IsAlive()) return;
         if (myChar.SelectLocation.Transform.ChildCount == 0) return;
-        if (myChar.SelectLocation.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() is { } picture)
-            picture.Sprite = backgrounds[RoomNum - 1];
+        var holder = myChar.SelectLocation.Transform.GetChild(0);
+        if (holder.GameObject.GetComponent<SpriteRenderer>() is not { } picture) return;
+        var shown = picture.Sprite;
+        picture.Sprite = backgrounds[RoomNum - 1];
+        foreach (var child in holder.Children)
+            if (child.GameObject.GetComponent<SpriteRenderer>() is { } copy && ReferenceEquals(copy.Sprite, shown)) copy.Sprite = picture.Sprite;
     }
 }

@@ -18,4 +18,9 @@ public static class RoomPlaces
     public static string BackgroundSheet(string place) => "Sprites/Rooms/Backgrounds/" + place;
 
     public const string PropSheet = "Sprites/Rooms/Props";
+
+    /// <summary>The final rooms stand in the throne hall, whose sheet also holds the final fight's three phase pictures.</summary>
+    public const string FinalRoomPlace = "Throne";
+
+    public static readonly IReadOnlyList<string> PhaseFrames = ["phase_1", "phase_2", "phase_3"];
 }

@@ -59,6 +59,7 @@ internal static class StageRooms
             FinalBossPositionArrays = Lists(RoomKind.Final, t => new FinalBossPositionArray { StartPosition = t }),
             EquipmentRoomPostion = RoomCatalog.Shared(RoomKind.Shop),
             AntiqueRoomPostion = RoomCatalog.Shared(RoomKind.Relic),
+            FinalRoomBackground = PhaseBackgrounds(),
             BossGiftBoxEffect = BossGiftBoxTemplates.RewardEffect,
             // The bursts over the throne once the crowned hero sits.
             CongEffect = Hero.HitEffects.Nature,
@@ -96,6 +97,14 @@ internal static class StageRooms
         Caption(FillLabel(band, "Text", "", 50f, color: Color.White), ResumePrompt.TextId);
         band.SetActive(false);
         panel.AddComponent(new ResumePrompt { Prompt = band });
+    }
+
+    /// <summary>The throne hall's wall with its windows cold, red and golden, for the final fight's phases 1..3.</summary>
+    static List<Sprite> PhaseBackgrounds()
+    {
+        var sheet = Resources.Load<SpriteSheet>(RoomPlaces.BackgroundSheet(RoomPlaces.FinalRoomPlace))
+            ?? throw new InvalidOperationException($"The room sprite sheet \"{RoomPlaces.BackgroundSheet(RoomPlaces.FinalRoomPlace)}\" is missing.");
+        return [.. RoomPlaces.PhaseFrames.Select(name => RoomSheets.Frame(sheet, name))];
     }
 
     static T[] Lists<T>(RoomKind kind, Func<List<Template>, T> holder) =>

@@ -30,6 +30,7 @@ public sealed partial class PoseRenderer
             case "disc": Disc(I(0), I(1), I(2), 0, S(3), Put); break;           // disc CX CY R S
             case "ring": Disc(I(0), I(1), I(2), I(3), S(4), Put); break;        // ring CX CY R THICK S
             case "line": Line(I(0), I(1), I(2), I(3), S(4), Put); break;        // line X0 Y0 X1 Y1 S
+            case "tri": Triangle((I(0), I(1)), (I(2), I(3)), (I(4), I(5)), S(6), Put); break; // tri X0 Y0 X1 Y1 X2 Y2 S
             case "grad": Gradient(I(0), I(1), I(2), I(3), Enumerable.Range(4, a.Count - 4).Select(S).ToArray(), Put); break;
             case "hills": Hills(I(0), I(1), I(2), I(3), I(4), I(5), S(6), canvas.Height - oy, Put); break;
             case "spray": // spray X Y W H COUNT SEED S: single pixels at random
@@ -78,6 +79,23 @@ public sealed partial class PoseRenderer
             if (e2 >= dy) { err += dy; x0 += sx; }
             if (e2 <= dx) { err += dx; y0 += sy; }
         }
+    }
+
+    /// <summary>Fills every pixel whose centre lies inside the triangle or on its edge, then draws the edges so thin ones stay whole.</summary>
+    private static void Triangle((int X, int Y) a, (int X, int Y) b, (int X, int Y) c, char s, Action<int, int, char> put)
+    {
+        static long Side((int X, int Y) p, (int X, int Y) q, int x, int y) => (long)(q.X - p.X) * (y - p.Y) - (long)(q.Y - p.Y) * (x - p.X);
+        int minX = Math.Min(a.X, Math.Min(b.X, c.X)), maxX = Math.Max(a.X, Math.Max(b.X, c.X));
+        int minY = Math.Min(a.Y, Math.Min(b.Y, c.Y)), maxY = Math.Max(a.Y, Math.Max(b.Y, c.Y));
+        for (var y = minY; y <= maxY; y++)
+            for (var x = minX; x <= maxX; x++)
+            {
+                long d1 = Side(a, b, x, y), d2 = Side(b, c, x, y), d3 = Side(c, a, x, y);
+                if ((d1 >= 0 && d2 >= 0 && d3 >= 0) || (d1 <= 0 && d2 <= 0 && d3 <= 0)) put(x, y, s);
+            }
+        Line(a.X, a.Y, b.X, b.Y, s, put);
+        Line(b.X, b.Y, c.X, c.Y, s, put);
+        Line(c.X, c.Y, a.X, a.Y, s, put);
     }
 
     // 4 x 4 ordered dither, so bands of a vertical gradient meet in a regular pattern.

@@ -48,7 +48,7 @@ public sealed partial class PoseRenderer(PixelDocument doc, int look, DocumentLi
         {
             case "pose": DrawPose(c, canvas, ox, oy, depth); break;
             case "image": DrawImage(c, canvas, ox, oy); break;
-            case "rect": case "disc": case "ring": case "line": case "grad": case "hills":
+            case "rect": case "disc": case "ring": case "line": case "tri": case "grad": case "hills":
             case "dither": case "clear": case "scatter": case "tile": case "spray":
                 DrawShape(c, canvas, ox, oy);
                 break;
@@ -69,6 +69,7 @@ public sealed partial class PoseRenderer(PixelDocument doc, int look, DocumentLi
         var place = Placement.Read(c, 2);
         var x0 = ox + PixelParser.Int(c.Args[0], c.Spot);
         var y0 = oy + PixelParser.Int(c.Args[1], c.Spot);
+        if (place.Paint != '\0') CheckSymbol(place.Paint, c.Spot);
         StampPart(part, canvas, x0, y0, place, c.Spot);
     }
 
@@ -81,7 +82,7 @@ public sealed partial class PoseRenderer(PixelDocument doc, int look, DocumentLi
                 if (s == '.') continue;
                 CheckSymbol(s, spot);
                 var (tx, ty) = place.Map(x, y, part.Width, part.Height);
-                canvas.SetSymbol(x0 + tx, y0 + ty, s);
+                canvas.SetSymbol(x0 + tx, y0 + ty, place.Paint != '\0' ? place.Paint : s);
             }
     }
 
@@ -90,6 +91,7 @@ public sealed partial class PoseRenderer(PixelDocument doc, int look, DocumentLi
         if (c.Args.Count < 3) throw c.Spot.Error("expected: pose NAME X Y [flip] [flipy] [rot N]");
         var inner = doc.Poses.GetValueOrDefault(c.Args[0]) ?? throw c.Spot.Error($"no pose '{c.Args[0]}'");
         var place = Placement.Read(c, 3);
+        if (place.Paint != '\0') CheckSymbol(place.Paint, c.Spot);
         var (w, h) = inner.Size ?? (doc.FrameWidth, doc.FrameHeight);
         var temp = new Canvas(w, h);
         Draw(inner, temp, 0, 0, depth + 1);
@@ -100,7 +102,7 @@ public sealed partial class PoseRenderer(PixelDocument doc, int look, DocumentLi
             {
                 if (temp.IsEmpty(x, y)) continue;
                 var (tx, ty) = place.Map(x, y, w, h);
-                var s = temp.SymbolAt(x, y);
+                var s = place.Paint != '\0' ? place.Paint : temp.SymbolAt(x, y);
                 if (s != '\0') canvas.SetSymbol(x0 + tx, y0 + ty, s);
                 else canvas.SetColor(x0 + tx, y0 + ty, temp.ColorAt(x, y));
             }
