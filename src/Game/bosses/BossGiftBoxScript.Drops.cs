@@ -20,7 +20,6 @@ public sealed partial class BossGiftBoxScript
     const float EffectSeconds = 3f, EffectScale = 0.3f;
     /// <summary>The sideways and upward reach of the push of an item leaving the box.</summary>
     const float PushX = 0.3f, PushY = 0.3f;
-    const float SlotCoinScale = 6f;
     /// <summary>The chapter whose box also brings the throne seat.</summary>
     const int ThroneChapter = 3;
     /// <summary>Drop-table rows the box reads.</summary>
@@ -59,6 +58,12 @@ public sealed partial class BossGiftBoxScript
         var sparks = Count(SoulSparkRow);
         for (var k = 0; k < sparks; k++) Drop(SoulSpark, gold + gems + 1 + k);
         planned += sparks;
+        // The slot machine's coins are earned here: a box outside the tutorial pours one after its soul sparks.
+        if (!tutorial)
+        {
+            Drop(SlotCoin, gold + gems + 1 + sparks);
+            planned++;
+        }
 
         DropCountCheck = planned;
         if (planned == 0) Release();
@@ -82,14 +87,16 @@ public sealed partial class BossGiftBoxScript
         if (DropCnt == DropCountCheck) StartRoutine(PickUpTrue());
     }
 
-    /// <summary>One item at the box, in the room (three levels up), pushed out once by a small random force.</summary>
+    /// <summary>
+    /// One item at the box, in the room (three levels up), pushed out once by a small random force. The
+    /// slot coin's picture is drawn at the size of the other gifts, so it comes out at their scale too.
+    /// </summary>
     public void ItemInstanti(Template? Object2)
     {
         if (Object2 is null) return;
         var room = Transform.Parent?.Parent?.Parent;
         var item = Object2.Instantiate(room, Transform.Position, 0f);
-        var scale = Object2 == SlotCoin ? SlotCoinScale : 1f;
-        item.Transform.LocalScale = new Vector3(scale, scale, 0f);
+        item.Transform.LocalScale = new Vector3(1f, 1f, 0f);
         PickupPull.PushOut(item, PushX, PushY);
     }
 

@@ -49,15 +49,16 @@ public sealed class RewardBoxTests
     }
 
     [Theory]
-    // Outside the tutorial the gold waits behind the gold, the gems behind the gems; in the tutorial the gems follow the gold.
-    [InlineData(false, new[] { 0.3, 0.4, 0.5 }, new[] { 0.2, 0.3 })]
-    [InlineData(true, new[] { 0.0, 0.1, 0.2 }, new[] { 0.3, 0.4 })]
-    public void Items_come_out_on_the_drop_tables_timing_and_are_released_a_second_and_a_half_after_the_last(bool tutorial, double[] gold, double[] gems)
+    // Outside the tutorial the gold waits behind the gold, the gems behind the gems, and a slot coin follows the soul
+    // sparks; in the tutorial the gems follow the gold and no slot coin comes.
+    [InlineData(false, new[] { 0.3, 0.4, 0.5 }, new[] { 0.2, 0.3 }, new[] { 0.8 })]
+    [InlineData(true, new[] { 0.0, 0.1, 0.2 }, new[] { 0.3, 0.4 }, new double[0])]
+    public void Items_come_out_on_the_drop_tables_timing_and_are_released_a_second_and_a_half_after_the_last(bool tutorial, double[] gold, double[] gems, double[] slotCoins)
     {
         using var s = new RewardBoxStage(p => p.Tutorial = tutorial);
         s.Counts(gold: 3, gems: 2, hearts: 2, shields: 1, heroHearts: 1, sparks: 2);
         Open(s);
-        s.RunFor(0.7);
+        s.RunFor(0.8);
         Assert.False(s.Stage.Profile.GiftboxDropCheck);
         AssertDelays(gold, s.Delays(ItemType.Gold));
         AssertDelays(gems, s.Delays(ItemType.Gem));
@@ -65,10 +66,11 @@ public sealed class RewardBoxTests
         AssertDelays([0.0, 0.1], s.Delays(ItemType.Heart));
         AssertDelays([0.0], s.Delays(ItemType.Shield));
         AssertDelays([0.0], s.Delays(ItemType.HeroHeart));
-        Assert.Equal(11, s.Box.DropCountCheck);
+        AssertDelays(slotCoins, s.Delays(ItemType.SlotCoin));
+        Assert.Equal(11 + slotCoins.Length, s.Box.DropCountCheck);
 
         // Held gifts ignore the hero; 1.5 s after the last item every gift is released.
-        s.RunFor(1.45);
+        s.RunFor(tutorial ? 1.35 : 1.45);
         Assert.False(s.Stage.Profile.GiftboxDropCheck);
         s.RunFor(0.1);
         Assert.True(s.Stage.Profile.GiftboxDropCheck);
@@ -86,7 +88,7 @@ public sealed class RewardBoxTests
             s.RunFor(0.1);
             Assert.True(s.Stage.Profile.GiftboxDropCheck);
         }
-        using (var s = new RewardBoxStage())
+        using (var s = new RewardBoxStage(p => p.Tutorial = true))
         {
             s.Counts(gold: 0, gems: 0, hearts: 0, shields: 0, heroHearts: 0, sparks: 0);
             Open(s);

@@ -95,7 +95,7 @@ public sealed class RewardRoomTests
         Assert.True(r.Manager.GiftBoxWindow.ActiveSelf);
 
         var profile = r.Profile;
-        var (coins, gems, sparks, hearts) = (profile.Coin, profile.Gem, profile.SoulSpark, profile.HeroHeart);
+        var (coins, gems, sparks, hearts, slotCoins) = (profile.Coin, profile.Gem, profile.SoulSpark, profile.HeroHeart, profile.SlotCoin);
         r.Run.Host.Step();
         r.Run.Host.Input.Click(RewardButton);
         r.Run.Host.Step();
@@ -120,6 +120,8 @@ public sealed class RewardRoomTests
         Assert.Equal(0, (profile.Gem - gems) % multipliers.MultiDia);
         Assert.True(profile.Gem > gems && profile.SoulSpark > sparks && profile.HeroHeart > hearts);
         Assert.Equal((profile.Gem, profile.SoulSpark, profile.HeroHeart), (profile.LoadGem(), profile.LoadSoulSpark(), profile.LoadHeroHeart()));
+        // The box's one slot coin is kept for the lobby's slot machine.
+        Assert.Equal((slotCoins + 1, slotCoins + 1), (profile.SlotCoin, profile.LoadSlotCoin()));
         Assert.Equal(0, r.Run.Host.Loop.IsolatedExceptions);
     }
 
