@@ -39,6 +39,8 @@ public static class LobbiScene
         RewardButtons(canvas);
         LobbiSceneShop.Lay(canvas, manager, lobby);
         LobbiSceneShopInfo.Lay(canvas, manager);
+        LobbiSceneSlotMachine.Lay(canvas, lobby);
+        LobbiSceneShopBar.Lay(canvas);
 
         manager.AddComponent(lobby);
     }

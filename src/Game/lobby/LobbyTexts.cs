@@ -6,6 +6,9 @@ public static class LobbyTexts
     public const int Start = 12000;
     public const int Shop = 12001;
     public const int Forge = 12002;
+    public const int SlotMachine = 13700;
+    public const int ShopBanner = 13701;
+    public const int FreeSpin = 13702;
     public const int Claim = 14000;
     public const int Settings = 14001;
     public const int SoundEffects = 14002;

@@ -13,7 +13,7 @@ public sealed partial class AdsManager
         switch (num)
         {
             case 0:
-                LaterPart.Call(GameObject, "StartSlot");
+                Lobby.SlotMachineManager.Instance.StartSlot(0);
                 break;
             case 1:
                 DoubleGains(Clear_AD_Btn, "Clear", static m => m.ClearPlusEffect());

@@ -42,15 +42,18 @@ internal sealed class GachaScenario : IDisposable
     }
 
     /// <summary>The "Product_Name" of every purchase event logged so far.</summary>
-    public List<string> Purchases()
+    public List<string> Purchases() => [.. Events("Shop_Product_Purchase").Select(e => e[0][1].GetString()!)];
+
+    /// <summary>The parameters of every event of that name logged so far, as [name, value] pairs.</summary>
+    public List<JsonElement> Events(string name)
     {
         Game.Step();
         var file = Path.Combine(dir, DataDirectory.AnalyticsFile);
         if (!File.Exists(file)) return [];
         return [.. File.ReadAllLines(file)
             .Select(line => JsonDocument.Parse(line).RootElement)
-            .Where(e => e.GetProperty("name").GetString() == "Shop_Product_Purchase")
-            .Select(e => e.GetProperty("params")[0][1].GetString()!)];
+            .Where(e => e.GetProperty("name").GetString() == name)
+            .Select(e => e.GetProperty("params"))];
     }
 
     /// <summary>Owned level and spare copies of every item id the profile holds.</summary>

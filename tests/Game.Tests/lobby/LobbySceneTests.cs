@@ -150,25 +150,4 @@ public sealed class LobbySceneTests
             Log.RemoveSink(log);
         }
     }
-
-    [Theory]
-    [InlineData("Btn_UI_Panel/SlotMachine_Btn", "SlotMachine_Panel/Window/RewardSpin_Btn", "StartSlot")]
-    public void A_reward_button_whose_reward_is_still_to_come_says_so_once_and_grants_nothing(string open, string reward, string operation)
-    {
-        var log = new MemoryLogSink();
-        Log.AddSink(log);
-        try
-        {
-            var game = LobbyScenario.Open(p => p.Gem = 5);
-            game.Click(open);
-            game.Click(reward);
-            game.Click(reward);
-            Assert.Equal(1, log.Lines.Count(l => l.Message.Contains($"\"{operation}\" is not in the game yet", StringComparison.Ordinal)));
-            Assert.Equal(5, game.Profile.Gem);
-        }
-        finally
-        {
-            Log.RemoveSink(log);
-        }
-    }
 }

@@ -23,15 +23,12 @@ public sealed class AdsManagerTests
         Assert.Equal(ADMarchentScript.GrantCoins, merchant.GoldCnt);
     }
 
-    /// <summary>
-    /// The lobby's numbers reach operations that are not in the game yet: each says so once and grants
-    /// nothing; the forge's skip outside the lobby and an unknown number do nothing.
-    /// </summary>
+    /// <summary>The slot spin and the forge's skip outside the lobby, and an unknown number, grant nothing and say nothing.</summary>
     [Theory]
-    [InlineData(0, "StartSlot")]
-    [InlineData(50, null)]
-    [InlineData(7, null)]
-    public void Rewards_of_the_lobby_grant_nothing_until_their_features_are_in(int number, string? operation)
+    [InlineData(0)]
+    [InlineData(50)]
+    [InlineData(7)]
+    public void Lobby_rewards_outside_the_lobby_and_unknown_numbers_grant_nothing(int number)
     {
         using var s = new RunEndStage(before: p => (p.Gem, p.SoulSpark, p.HeroHeart) = (5, 6, 7));
         Ads.RewardVideo(number);
@@ -39,7 +36,7 @@ public sealed class AdsManagerTests
         s.Step();
         Assert.Equal((5, 6, 7, false, 1), (s.Profile.Gem, s.Profile.SoulSpark, s.Profile.HeroHeart, s.Profile.MultipleCheck, s.Profile.Gain_Multiple));
         var said = s.Run.LogLines.Lines.Count(l => l.Message.Contains("is not in the game yet", StringComparison.Ordinal));
-        Assert.Equal(operation is null ? 0 : 1, said);
+        Assert.Equal(0, said);
         Assert.DoesNotContain(s.Events(), e => e.Contains("Shop_Product_Purchase") || e.Contains("Lobby_Roulette_Pay"));
     }
 
