@@ -55,27 +55,7 @@ public sealed class ForgeItemNumScript : Component, IUpdate
     /// <summary>The upgrade-ready marker: shown while the item is owned, below the top level, and hearts and spare copies both suffice.</summary>
     public void UpgradeInfo()
     {
-        var lobby = LobbiManager.instance;
-        if (lobby is null) return;
-        var (level, copies, grade, row) = ItemIndex switch
-        {
-            < LobbiManager.StoneIds => (myChar.EquipmentAll[ItemIndex], myChar.EquipmentQuantity[ItemIndex], GachaCardScript.Grade(myChar, ItemIndex), 1),
-            < LobbiManager.ActiveItemIds => (myChar.ElementStoneAll[ItemIndex - LobbiManager.StoneIds], myChar.ElementStoneQuantity[ItemIndex - LobbiManager.StoneIds], GachaCardScript.Grade(myChar, ItemIndex), 202),
-            _ => (myChar.ActiveitemAll[ItemIndex - LobbiManager.ActiveItemIds], myChar.ActiveitemQuantity[ItemIndex - LobbiManager.ActiveItemIds], GachaCardScript.Grade(myChar, ItemIndex), 102),
-        };
-        if (level + 1 >= lobby.EquipmentMaxLv || level < 0)
-        {
-            Caution?.SetActive(false);
-            return;
-        }
-        if (grade is not (0 or 1 or 2) || lobby.BlackSmithDataMgr.GetTemplate(level + row) is not { } costs) return;
-        var (hearts, needed) = grade switch
-        {
-            0 => (costs.Nhero, costs.Nenchan),
-            1 => (costs.Rhero, costs.Renchan),
-            _ => (costs.Uhero, costs.Uenchan),
-        };
-        Caution?.SetActive(myChar.HeroHeart >= hearts && copies >= needed);
+        if (LobbiManager.instance?.UpgradeReady(ItemIndex) is { } ready) Caution?.SetActive(ready);
     }
 
     public void ItemIconCheck()

@@ -44,8 +44,7 @@ internal static partial class ForgeSceneLayout
         var slider = brazier.Transform.Find("Slider")!.GameObject;
         LobbiScene.Place(slider, Bottom, new Vector2(0f, 10f), new Vector2(300f, 44f));
         Picture(slider, Common + "Bar_LoadingFrame").RaycastTarget = false;
-        var fill = Picture(slider, "Fill", Common + "Bar_LoadingFill", Left, Vector2.Zero, new Vector2(300f, 44f));
-        slider.AddComponent(new Slider { FillRect = (RectTransform)fill.Transform, Interactable = false });
+        slider.AddComponent(new Slider { FillRect = Gauge(slider), Interactable = false });
         var percent = brazier.Transform.Find("Brazier_Text")!.GameObject.GetComponent<Text>()!;
         percent.RectTransform.SetAsLastSibling();
         percent.RectTransform.Place(Bottom, Bottom, Bottom, new Vector2(0f, 10f), new Vector2(300f, 44f));

@@ -20,9 +20,7 @@ internal static partial class ForgeSceneLayout
     public static void Lay(GameObject canvas, GameObject manager, GameObject panel, LobbiManager lobby)
     {
         canvas.Transform.Find("SelectBar/ForgeOn_Btn")!.GameObject.GetComponent<Button>()!.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeOpenCheck)));
-        var closedLook = canvas.Transform.Find("SelectBar/ForgeClose_Btn")!.GameObject.GetComponent<Button>()!;
-        closedLook.OnClick.Add(OperationBinding.SetActive(panel, true));
-        closedLook.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeOpenCheck)));
+        BarButtons(canvas, manager, panel);
         var window = panel.Transform.GetChild(0).GameObject;
         var list = window.Transform.GetChild(0).GameObject;
         LobbiScene.Place(list, Top, new Vector2(0f, -600f), new Vector2(920f, 860f));
@@ -42,13 +40,39 @@ internal static partial class ForgeSceneLayout
         // The detail covers the workshop too.
         detail.Transform.SetAsLastSibling();
         Detail(manager, detail);
-        if (lobby.BlackSmithInfoPanel?.Transform.Find("Window/Close_Btn")?.GameObject.GetComponent<Button>() is { } firstEnd)
-            firstEnd.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.BlackSmithFirstEnd)));
+        // The explanation comes back on every visit until one of its closes ends it; the shade around it is one.
+        foreach (var close in new[] { "Window/Close_Btn", "BackGround" })
+            lobby.BlackSmithInfoPanel?.Transform.Find(close)?.GameObject.GetComponent<Button>()?.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.BlackSmithFirstEnd)));
     }
 
+    /// <summary>
+    /// The select bar's forge button: its open look while the forge shows, and its closed look, which
+    /// opens it, with the job's time left under its caption and the badge of a finished job.
+    /// </summary>
+    static void BarButtons(GameObject canvas, GameObject manager, GameObject panel)
+    {
+        canvas.Transform.Find("SelectBar/ForgeOn_Btn")!.GameObject.GetComponent<Image>()!.Sprite = Sprite(Common + "Tab_On");
+        var closed = canvas.Transform.Find("SelectBar/ForgeClose_Btn")!.GameObject;
+        closed.GetComponent<Image>()!.Sprite = Sprite(Common + "Tab_Off");
+        Picture(closed, "Icon", "03_UI/06_BlackSmith/Tanning", Left, new Vector2(24f, 0f), new Vector2(80f, 80f));
+        Caption(Label(closed, "Text", "", Right, new Vector2(-24f, 14f), new Vector2(210f, 64f), 44f), LobbyTexts.Forge);
+        var timer = closed.Transform.Find("Timer")!.GameObject.GetComponent<Text>()!;
+        timer.RectTransform.Place(Right, Right, Right, new Vector2(-24f, -30f), new Vector2(210f, 40f));
+        (timer.FontSize, timer.Color) = (32f, Gold);
+        closed.Transform.Find("Notice")!.SetAsLastSibling();
+        var open = closed.GetComponent<Button>()!;
+        open.OnClick.Add(OperationBinding.SetActive(panel, true));
+        open.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeOpenCheck)));
+    }
+
+    /// <summary>A tab: its open look underneath, and over it the button that shows while the other tab is open.</summary>
     static void Tab(GameObject manager, GameObject window, string name, int tab, Vector2 position)
     {
         var part = window.Transform.Find(name)!.GameObject;
+        var open = Picture(window, name.Replace("(Avtive)_Btn", "_Open", StringComparison.Ordinal), Common + "Tab_On", Top, position, new Vector2(420f, 100f));
+        open.Transform.SetSiblingIndex(part.Transform.GetSiblingIndex());
+        open.GetComponent<Image>()!.RaycastTarget = false;
+        Caption(FillLabel(open, "Text", "", 42f, color: Ink), tab == 1 ? EquipmentTabTextId : ItemTabTextId);
         LobbiScene.Place(part, Top, position, new Vector2(420f, 100f));
         Picture(part, Common + "Tab_Off");
         part.AddComponent<Button>().OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeWindowCheck), tab));
@@ -94,14 +118,14 @@ internal static partial class ForgeSceneLayout
         var gauge = detail.Transform.Find("Item_Gage")!.GameObject;
         LobbiScene.Place(gauge, Top, new Vector2(0f, -880f), new Vector2(700f, 40f));
         Picture(gauge, "03_UI/00_Common/Bar_LoadingFrame");
-        var fill = Picture(gauge, "Fill", "03_UI/00_Common/Bar_LoadingFill", Left, Vector2.Zero, new Vector2(700f, 40f));
-        gauge.AddComponent(new Slider { FillRect = (RectTransform)fill.Transform, Interactable = false, Value = 1f });
+        gauge.AddComponent(new Slider { FillRect = Gauge(gauge), Interactable = false, Value = 1f });
 
         var cost = frame.Transform.GetChild(1).GameObject;
         LobbiScene.Place(cost, Bottom, new Vector2(0f, 40f), new Vector2(780f, 150f));
         var hearts = cost.Transform.Find("HeroHeart")!.GameObject;
         LobbiScene.Place(hearts, Left, new Vector2(20f, 0f), new Vector2(260f, 100f));
-        FillLabel(hearts, "Text", "", 44f, color: Gold);
+        Picture(hearts, "Icon", "03_UI/10_Currency/HeroHeart", Left, Vector2.Zero, new Vector2(80f, 80f));
+        Label(hearts, "Text", "", Right, Vector2.Zero, new Vector2(170f, 100f), 44f, TextAnchor.MiddleLeft, Gold);
         foreach (var (name, colour) in new[] { ("Enough_Btn", "Green"), ("NotEnough_Btn", "Disabled") })
         {
             var part = cost.Transform.Find(name)!.GameObject;
@@ -116,6 +140,14 @@ internal static partial class ForgeSceneLayout
             Caption(FillLabel(part, "Text", "", 50f, color: Color.White), LevelUpTextId);
         }
         info.SetActive(false);
+    }
+
+    /// <summary>A gauge's fill, stretched over it so that its slider narrows it to the value.</summary>
+    static RectTransform Gauge(GameObject gauge)
+    {
+        var fill = Fill(gauge, "Fill");
+        Picture(fill, Common + "Bar_LoadingFill").RaycastTarget = false;
+        return (RectTransform)fill.Transform;
     }
 
     static void Text(GameObject parent, string name, Vector2 position, Vector2 size, float fontSize)

@@ -64,6 +64,13 @@ public sealed partial class LobbiManager
         myChar.SaveCraftingItemNum();
     }
 
+    /// <summary>Without its crafting rows the forge never picks an item; a row with too few chances is reported by the table's load.</summary>
+    void ReportMissingCraftingRows()
+    {
+        foreach (var row in new[] { BlackSmithTemplate.EquipmentCrafting, BlackSmithTemplate.ItemCrafting })
+            if (BlackSmithDataMgr.GetTemplate(row) is null) Log.Error($"01_Excel/BlackSmith: there is no crafting row {row}; the forge picks no item of its kind.");
+    }
+
     /// <summary>The grade a roll 0..99 gives by a crafting row's chances, both ends of the last band included; null past them.</summary>
     public static int? ForgeGrade(BlackSmithTemplate row, int roll) =>
         roll < row.Nper ? 0

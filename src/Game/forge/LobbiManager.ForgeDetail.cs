@@ -29,8 +29,8 @@ public sealed partial class LobbiManager
         var rows = body?.GetChild(0);
         for (var k = 0; k < ItemStatRows && rows is not null && k < rows.ChildCount; k++) SetPartText(rows.GetChild(k).Find("Status_Text"), LocalText(StatNameTextId + k));
         info.GameObject.SetActive(true);
-        panel.Transform.Find("Equipment(Avtive)_Btn")?.GameObject.SetActive(false);
-        panel.Transform.Find("Item(Avtive)_Btn")?.GameObject.SetActive(false);
+        ForgeTab(panel, EquipmentTabButton)?.GameObject.SetActive(false);
+        ForgeTab(panel, ItemTabButton)?.GameObject.SetActive(false);
         if (SelectForgeIndex == -1) return;
 
         var id = SelectForgeIndex;

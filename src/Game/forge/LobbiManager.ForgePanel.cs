@@ -10,6 +10,7 @@ namespace Crownfall.Lobby;
 public sealed partial class LobbiManager
 {
     const int ItemTabCount = 16;
+    const string EquipmentTabButton = "Equipment(Avtive)_Btn", ItemTabButton = "Item(Avtive)_Btn";
 
     /// <summary>The tab shown: 1 equipment, 2 stones and active items; any other value shows no list.</summary>
     public int ForgeWindowNum = 1;
@@ -40,7 +41,7 @@ public sealed partial class LobbiManager
             return;
         }
         panel.Transform.Find("ForgeEquipmentInfo_Panel")?.GameObject.SetActive(false);
-        var (equipmentTab, itemTab) = (panel.Transform.Find("Equipment(Avtive)_Btn"), panel.Transform.Find("Item(Avtive)_Btn"));
+        var (equipmentTab, itemTab) = (ForgeTab(panel, EquipmentTabButton), ForgeTab(panel, ItemTabButton));
         if (ForgeWindowNum is 1 or 2)
         {
             equipmentTab?.GameObject.SetActive(ForgeWindowNum == 2);
@@ -86,6 +87,9 @@ public sealed partial class LobbiManager
         ForgeWindowNum = 1;
         if (ForgeContent() is RectTransform content) content.AnchoredPosition = Vector2.Zero;
     }
+
+    /// <summary>A tab button: each shows while the other tab is open, and switches to its own.</summary>
+    static Transform? ForgeTab(GameObject panel, string name) => panel.Transform.GetChild(0).Find(name);
 
     Transform? ForgeContent() => BlackSmithPanel?.Transform.GetChild(0).GetChild(0).GetChild(0).Find("Content");
 

@@ -67,10 +67,23 @@ public sealed partial class LobbiManager
         _ => null,
     };
 
+    /// <summary>
+    /// Whether an item can be upgraded now: owned, below its kind's top level, hearts and spare copies
+    /// both enough; null when its grade or upgrade row is unknown.
+    /// </summary>
+    public bool? UpgradeReady(int id)
+    {
+        var level = ItemLevel(id);
+        var (copies, row, maxLevel) = UpgradeTerms(id, level);
+        if (level < 0 || level + 1 >= maxLevel) return false;
+        return UpgradeCost(GachaCardScript.Grade(myChar, id), row) is var (hearts, needed) ? myChar.HeroHeart >= hearts && copies >= needed : null;
+    }
+
     public void BlacksmithUpgrade_Btn()
     {
         var id = SelectForgeIndex;
-        if (id < 0 || id >= NoItemIds) return;
+        // The button shows only when the upgrade is possible; this keeps a stray press from spending below 0.
+        if (id < 0 || id >= NoItemIds || UpgradeReady(id) != true) return;
         var level = ItemLevel(id);
         var (_, row, _) = UpgradeTerms(id, level);
         if (UpgradeCost(GachaCardScript.Grade(myChar, id), row) is not var (hearts, needed)) return;

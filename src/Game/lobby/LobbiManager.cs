@@ -78,6 +78,7 @@ public sealed partial class LobbiManager : Component, IUpdate, ILobbyMusicPanels
         CashShopDataMgr.OnDataLoad("01_Excel/CashShopData");
         GachaDataMgr.OnDataLoad("01_Excel/GachaData");
         BlackSmithDataMgr.OnDataLoad("01_Excel/BlackSmith");
+        ReportMissingCraftingRows();
         AttendanceDataMgr.OnDataLoad("01_Excel/Attendance");
     }
 

@@ -155,6 +155,37 @@ public sealed class ForgeCraftingTests
         Assert.Equal((0, 0), (again.Profile.EquipmentAll[NormalPiece], again.Profile.EquipmentQuantity[NormalPiece]));
     }
 
+    [Fact]
+    public void While_an_items_detail_is_open_the_countdown_stands_and_a_finished_job_waits_until_it_closes()
+    {
+        var game = Waiting(NormalPiece);
+        game.Step();
+        const string content = "BlackSmithPanel/Window/List/Viewport/Content";
+        game.Click(content + "/" + LobbyScenario.Part(content).Transform.GetChild(0).GameObject.Name);
+        game.Step();
+        var shown = Countdown;
+        game.Game.Host.WallClock.Advance(3600);
+        game.Step(5);
+        Assert.True(game.Profile.CompleteCheck);
+        Assert.Equal(shown, Countdown);
+        Assert.False(LobbyScenario.Shown("Gacha_Panel"));
+
+        game.Click("BlackSmithPanel/ForgeEquipmentInfo_Panel/Frame/Back_Btn");
+        game.Step(2);
+        Assert.True(LobbyScenario.Shown(Cards));
+    }
+
+    [Fact]
+    public void A_crafting_row_whose_chances_leave_rolls_without_a_grade_is_reported_with_its_place()
+    {
+        var table = new BlackSmithTemplateMgr();
+        var errors = new List<string>();
+        table.LoadText("BlackSmith.txt", "h\n0\t1800\t3600\t20\t50\t300\t20\t0\t0\t20\t1800\t40\t0\t0\t20\t7200\t80\t0\t0\n1\t0\t0\t0\t0\t0\t0\t2\t1\t0\t0\t0\t3\t1\t0\t0\t0\t4\t1\n", errors.Add);
+        Assert.StartsWith("BlackSmith.txt:2:15:", Assert.Single(errors));
+        Assert.Null(table.GetTemplate(0));
+        Assert.NotNull(table.GetTemplate(1));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(69, 0)]

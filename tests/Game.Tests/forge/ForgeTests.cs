@@ -125,6 +125,66 @@ public sealed class ForgeTests
         Assert.Equal(1, again.Profile.EquipmentAll[0]);
     }
 
+    [Fact]
+    public void The_first_visit_explanation_shows_on_each_visit_until_closed_and_stays_closed_after_a_restart()
+    {
+        var store = new MemoryPrefsStore();
+        var game = LobbyScenario.Open(prefs: store);
+        game.Click("SelectBar/ForgeClose_Btn");
+        game.Step();
+        Assert.True(LobbyScenario.Shown("BlackSmithInfo_Panel"));
+        game.Click("BlackSmithInfo_Panel/Window/Close_Btn");
+        game.Step();
+        Assert.False(LobbyScenario.Shown("BlackSmithInfo_Panel"));
+
+        var again = LobbyScenario.Open(prefs: store);
+        again.Click("SelectBar/ForgeClose_Btn");
+        again.Step();
+        Assert.False(LobbyScenario.Shown("BlackSmithInfo_Panel"));
+        Assert.True(LobbyScenario.Shown(Panel));
+    }
+
+    [Fact]
+    public void An_unowned_active_items_detail_shows_its_own_level_0_option_not_the_one_shown_before()
+    {
+        var game = OpenForge(p =>
+        {
+            Array.Fill(p.ActiveitemAll, -1);
+            p.ActiveitemAll[0] = 3;
+        });
+        game.Click(Panel + "/Window/Item(Avtive)_Btn");
+        game.Step();
+        game.Click(Content + "/Item_2000");
+        game.Step();
+        var relics = game.Profile.AntiqueitemDataMgr;
+        Assert.Contains("+" + Formats.Float(relics.GetTemplate(2000)!.Lv(4)) + "%", LobbyScenario.TextOf(Detail + "Scroll View/Viewport/Body/ItemInfo_Text"));
+        game.Click(Frame + "Back_Btn");
+        game.Step();
+        game.Click(Content + "/Item_2001");
+        game.Step();
+        var text = game.Profile.TextDataMgr.GetTemplate(4)!.Text(game.Profile.LanguageNum);
+        Assert.Contains(text + " +" + Formats.Float(relics.GetTemplate(2001)!.Lv(1)) + "%", LobbyScenario.TextOf(Detail + "Scroll View/Viewport/Body/ItemInfo_Text"));
+        Assert.False(LobbyScenario.Shown(Cost + "Enough_Btn") || LobbyScenario.Shown(Cost + "NotEnough_Btn"));
+    }
+
+    [Fact]
+    public void Without_the_hero_hearts_the_disabled_upgrade_shows_and_pressing_it_changes_nothing()
+    {
+        var game = OpenForge(p =>
+        {
+            Array.Fill(p.EquipmentAll, -1);
+            p.EquipmentAll[0] = 0;
+        });
+        var row = Row(1);
+        (game.Profile.HeroHeart, game.Profile.EquipmentQuantity[0]) = (row.Nhero - 1, row.Nenchan);
+        game.Click(Content + "/Item_0");
+        game.Step();
+        game.Click(Cost + "NotEnough_Btn");
+        game.Step();
+        Assert.Equal((0, row.Nhero - 1, row.Nenchan), (game.Profile.EquipmentAll[0], game.Profile.HeroHeart, game.Profile.EquipmentQuantity[0]));
+        Assert.False(LobbyScenario.Shown(Cost + "Enough_Btn"));
+    }
+
     [Theory]
     [InlineData(1, 1002, "t0 2.5%")]
     [InlineData(1, 1001, "t0 +2.5%")]
