@@ -25,6 +25,7 @@ public static class GameScenes
         BossGiftBoxTemplates.Register();
         FinalBossTemplates.Register();
         YetiKingPropTemplates.Register();
+        StageBossTemplates.Register();
         OfferTemplates.Register();
         loop.RegisterScene(Title, TitleScene.Build);
         loop.RegisterScene(Loading, LoadingScene.Build);

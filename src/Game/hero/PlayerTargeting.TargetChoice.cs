@@ -1,3 +1,4 @@
+using Crownfall.Bosses;
 using System.Numerics;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
@@ -14,7 +15,8 @@ public sealed partial class PlayerTargeting
     /// Once the countdown has run out: the nearest listed monster, then the nearest candidate in
     /// sight (else the nearest candidate at all), then a volley while time runs. Ties go to the later
     /// candidate in query order. The countdown falls every frame, also below 0, so a monster that
-    /// comes into range later is shot at once.
+    /// comes into range later is shot at once. A stage boss nearest to the hero is shot at only while
+    /// it is fully opaque (not while the flame boss fades or teleports).
     /// </summary>
     void TargetCheck()
     {
@@ -24,7 +26,7 @@ public sealed partial class PlayerTargeting
             if (isTarget2.Length > 0)
             {
                 if (!ChooseTarget()) return;
-                if (Time.TimeScale != 0f) TargetUp();
+                if (Time.TimeScale != 0f && BossPatternScript.Shootable(nearestEnemy)) TargetUp();
             }
         }
         fireCountdown -= Time.DeltaTime;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Crownfall.Bosses;
 using Crownfall.Engine;
 using Crownfall.Hero;
 using Crownfall.Monsters;
@@ -41,6 +42,7 @@ public sealed partial class GameManager
             if (!monsters[i].IsAlive()) continue;
             if (monsters[i].GetComponent<MonsterScript>() is { monsterHp: > 0f } monster) monster.AttackHit(Damage);
             else if (monsters[i].GetComponent<AIDestinationSetter>() is { monsterHp: > 0f } flyer) flyer.AttackHit(Damage);
+            else if (monsters[i].GetComponent<BossPatternScript>() is { monsterHp: > 0f } boss) boss.AttackHit(Damage);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crownfall.Bosses;
 using Crownfall.Engine;
 
 namespace Crownfall.Stage;
@@ -28,6 +29,7 @@ public static partial class RoomLoader
         Point(root, "StartPostion", plan.CellCentre(plan.Marks.Start));
         BuildBackground(root, plan, sheets);
         BuildMonsters(root, plan);
+        BuildBossMarks(root, plan);
         BuildGold(root, plan);
         Point(root, "CameraPos", plan.Marks.Camera is { } camera ? plan.CellCentre(camera) : Vector2.Zero);
         if (plan.Marks.Door is { } door) BuildDoorHolder(root, "Door", plan.CellFloor(door), 5, sheets);
@@ -62,6 +64,29 @@ public static partial class RoomLoader
             }
             var made = template.Instantiate(holder.Transform);
             made.Transform.LocalPosition = new Vector3(plan.CellCentre(monster.Col, monster.Row), 0);
+        }
+    }
+
+    /// <summary>
+    /// Each boss mark's points under a holder named after it ("WayPoint" points under "WayPoints"),
+    /// dressed by its rule, and handed to the room's stage boss.
+    /// </summary>
+    static void BuildBossMarks(GameObject root, RoomPlan plan)
+    {
+        if (plan.Marks.BossMarks.Count == 0) return;
+        var bosses = root.Transform.Find("Monster")!.GameObject.GetComponentsInChildren<BossPatternScript>(includeInactive: true);
+        foreach (var (mark, squares) in plan.Marks.BossMarks)
+        {
+            var rule = BossRoomMarks.Of(mark)!;
+            var holder = Point(root, rule.Name + "s", Vector2.Zero);
+            var points = new List<GameObject>();
+            foreach (var square in squares)
+            {
+                var point = Point(holder, rule.Name, plan.CellCentre(square));
+                rule.Dress(point);
+                points.Add(point);
+            }
+            foreach (var boss in bosses) rule.Give(boss, points);
         }
     }
 

@@ -19,15 +19,19 @@ public sealed partial class RoomManager
 
     /// <summary>
     /// The list to draw a room of the kind from: the chapter's own, filled again when used up. While a
-    /// chapter has no templates of the kind at all, a boss or final room stands in with a medium one,
-    /// and a chapter without rooms borrows the first chapter's; the first stand-in is logged.
+    /// chapter has no templates of the kind at all, it borrows another chapter's (a boss room the
+    /// nearest chapter's boss rooms, so a boss room always holds a boss; a final room a medium one
+    /// before the first chapter's); the first stand-in is logged.
     /// </summary>
     List<Template>? DrawFrom(RoomKind kind)
     {
         var chapter = myChar.Chapter;
-        (RoomKind, int)[] choices = kind is RoomKind.Boss or RoomKind.Final
-            ? [(kind, chapter), (RoomKind.Medium, chapter), (kind, 0), (RoomKind.Medium, 0)]
-            : [(kind, chapter), (kind, 0)];
+        (RoomKind, int)[] choices = kind switch
+        {
+            RoomKind.Boss => [.. Enumerable.Range(0, RoomCatalog.Chapters).OrderBy(c => Math.Abs(c - chapter)).ThenBy(c => c).Select(c => (kind, c))],
+            RoomKind.Final => [(kind, chapter), (RoomKind.Medium, chapter), (kind, 0), (RoomKind.Medium, 0)],
+            _ => [(kind, chapter), (kind, 0)],
+        };
         foreach (var (k, c) in choices)
         {
             var list = Working(k, c);

@@ -19,4 +19,9 @@ public sealed record RoomMarks
     public IReadOnlyList<GridPoint> Gold { get; init; } = [];
     /// <summary>'+': fixed points that come first in the "Monster" group, in reading order.</summary>
     public IReadOnlyList<GridPoint> Anchors { get; init; } = [];
+    /// <summary>The boss marks of a boss room by mark, in reading order (the rules are in <see cref="Bosses.BossRoomMarks"/>).</summary>
+    public IReadOnlyDictionary<char, IReadOnlyList<GridPoint>> BossMarks { get; init; } = new Dictionary<char, IReadOnlyList<GridPoint>>();
+
+    /// <summary>The points of one boss mark; none when the room has none.</summary>
+    public IReadOnlyList<GridPoint> Boss(char mark) => BossMarks.TryGetValue(mark, out var points) ? points : [];
 }

@@ -47,6 +47,8 @@ public static class RoomMonsters
         ["WaveBat"] = MonsterPlacement.Air,
         ["WaveChargeBeetle"] = MonsterPlacement.Air,
         ["WaveGoblin"] = MonsterPlacement.Ground,
+        // The boss rooms' stage bosses; they float and walk between the room's waypoints.
+        ["FlameBoss"] = MonsterPlacement.Air,
         // The final room's boss, in the look of the hero on the throne.
         ["FinalBoss"] = MonsterPlacement.Ground,
         // Not monsters, but placed the same way: a crate the hero breaks, and the merchant.

@@ -1,3 +1,5 @@
+using Crownfall.Bosses;
+
 namespace Crownfall.Stage;
 
 /// <summary>
@@ -57,6 +59,7 @@ public static class RoomPlanParser
         var points = PointMarks.ToDictionary(c => c, _ => new List<GridPoint>());
         var gold = new List<GridPoint>();
         var anchors = new List<GridPoint>();
+        var bossMarks = new Dictionary<char, List<GridPoint>>();
         var monsters = new List<RoomMonster>();
         var usedLetters = new HashSet<char>();
         for (var row = 0; row < grid.Count; row++)
@@ -69,6 +72,12 @@ public static class RoomPlanParser
                 else if (PointMarks.Contains(c)) points[c].Add(new GridPoint(col, row));
                 else if (c == GoldMark) gold.Add(new GridPoint(col, row));
                 else if (c == AnchorMark) anchors.Add(new GridPoint(col, row));
+                else if (BossRoomMarks.Of(c) is { } rule)
+                {
+                    if (kind != RoomKind.Boss) throw reader.Fault(lineNumber, col + 1, $"'{c}' ({rule.Name}) belongs to boss rooms only");
+                    if (!bossMarks.TryGetValue(c, out var marked)) bossMarks[c] = marked = [];
+                    marked.Add(new GridPoint(col, row));
+                }
                 else if (c is >= 'a' and <= 'z' && legend.TryGetValue(c, out var monster))
                 {
                     monsters.Add(new RoomMonster(monster.Name, col, row));
@@ -83,7 +92,12 @@ public static class RoomPlanParser
         foreach (var (letter, (name, lineNumber)) in legend)
             if (!usedLetters.Contains(letter)) throw reader.Fault(lineNumber, 1, $"'{letter}' ({name}) is never placed in the grid");
 
-        var marks = ReadMarks(path, kind, grid[0].Line, points) with { Gold = gold, Anchors = anchors };
+        var marks = ReadMarks(path, kind, grid[0].Line, points) with
+        {
+            Gold = gold,
+            Anchors = anchors,
+            BossMarks = bossMarks.ToDictionary(p => p.Key, p => (IReadOnlyList<GridPoint>)p.Value),
+        };
         return new RoomPlan(path, kind, chapter, place, cells, marks, monsters);
     }
 

@@ -34,6 +34,7 @@ public sealed class RoomTemplateTests
         _ = new HeadlessHost();
         MonsterTemplates.Register();
         Crownfall.Bosses.FinalBossTemplates.Register();
+        Crownfall.Bosses.StageBossTemplates.Register();
         var (_, kind, chapter) = RoomCatalog.All().Single(t => t.Path == path);
         if (chapter is null) return;
         var plan = RoomCatalog.Load(path, kind, chapter);
@@ -64,6 +65,10 @@ public sealed class RoomTemplateTests
     [InlineData(5, RoomKind.Medium, 8)]
     [InlineData(5, RoomKind.Large, 2)]
     [InlineData(5, RoomKind.Final, 1)]
+    // Boss rooms: a run meets 4 in a basic chapter and 2 in a hero chapter. The flame boss's rooms are
+    // in the game (chapters 4 and 5); the chapters whose bosses are still to come hold none yet.
+    [InlineData(4, RoomKind.Boss, 3)]
+    [InlineData(5, RoomKind.Boss, 1)]
     public void ChapterHoldsEnoughTemplates(int chapter, RoomKind kind, int needed)
     {
         _ = new HeadlessHost();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crownfall.Bosses;
 using Crownfall.Engine;
 using Crownfall.Stage;
 
@@ -26,6 +27,7 @@ public static class RoomValidator
         CheckProps(plan, Fault);
         CheckReach(plan, Fault);
         CheckMonsters(plan, Fault);
+        if (plan.Kind == RoomKind.Boss) CheckBossRoom(plan, Fault);
         return faults;
     }
 
@@ -137,6 +139,30 @@ public static class RoomValidator
             var offset = Vector2.Abs(plan.CellCentre(at));
             if (offset.X > TargetBoxHalf.X || offset.Y > TargetBoxHalf.Y)
                 fault($"{m.Name} at {at} stands outside the hero's targeting box");
+        }
+    }
+
+    /// <summary>
+    /// A boss room holds exactly one stage boss, at least the marks its boss needs, and its boss's marks
+    /// inside the hero's targeting box, so the boss is shot at wherever it goes.
+    /// </summary>
+    static void CheckBossRoom(RoomPlan plan, Action<string> fault)
+    {
+        var bosses = plan.Monsters.Where(m => StageBossTemplates.Names.Contains(m.Name)).ToList();
+        if (bosses.Count != 1)
+        {
+            fault($"a boss room holds 1 stage boss ({string.Join(", ", StageBossTemplates.Names)}), this one {bosses.Count}");
+            return;
+        }
+        foreach (var rule in BossRoomMarks.Needed([bosses[0].Name]))
+        {
+            var found = plan.Marks.Boss(rule.Mark);
+            if (found.Count < rule.Min) fault($"a room of the {bosses[0].Name} needs at least {rule.Min} '{rule.Mark}' ({rule.Name}), this one has {found.Count}");
+            foreach (var at in found)
+            {
+                var offset = Vector2.Abs(plan.CellCentre(at));
+                if (offset.X > TargetBoxHalf.X || offset.Y > TargetBoxHalf.Y) fault($"{rule.Name} at {at} lies outside the hero's targeting box");
+            }
         }
     }
 }

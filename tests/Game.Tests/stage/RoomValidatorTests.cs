@@ -72,4 +72,46 @@ public sealed class RoomValidatorTests
         Assert.Contains("Rooms/Test: Goblin at (1, 10) stands outside the hero's targeting box",
             RoomValidator.Faults(plan, RoomLoader.TemplateOf(plan, RoomPlaces.Forest).Instantiate()));
     }
+
+    static readonly string[] BossRoom =
+    [
+        "------------------",
+        "H................H",
+        "H..W..........W..H",
+        "H................H",
+        "H................H",
+        "H........f.......H",
+        "H................H",
+        "H................H",
+        "H................H",
+        "H................H",
+        "H.S............D.H",
+        "##################",
+    ];
+
+    static List<string> BossFaults(string[] rows, string legend = "f FlameBoss")
+    {
+        RoomScene.Open(() => { });
+        var plan = RoomPlanParser.Parse("Rooms/Test", RoomKind.Boss, 0, "grid\n" + string.Join("\n", rows) + $"\nend\nlegend\n{legend}\nend\n");
+        return RoomValidator.Faults(plan, RoomLoader.TemplateOf(plan, RoomPlaces.Forest).Instantiate());
+    }
+
+    [Theory]
+    [InlineData(2, "H..W.............H", "f FlameBoss", "a room of the FlameBoss needs at least 2 'W' (WayPoint), this one has 1")]
+    [InlineData(5, "H........g.......H", "g Goblin", "a boss room holds 1 stage boss (FlameBoss), this one 0")]
+    [InlineData(7, "H........f.......H", "f FlameBoss", "a boss room holds 1 stage boss (FlameBoss), this one 2")]
+    public void ABossRoomNeedsItsBossAndItsWaypoints(int row, string text, string legend, string fault)
+    {
+        Assert.Empty(BossFaults(BossRoom));
+        var rows = (string[])BossRoom.Clone();
+        rows[row] = text;
+        Assert.Contains($"Rooms/Test: {fault}", BossFaults(rows, legend));
+    }
+
+    [Fact]
+    public void AWaypointOutsideABossRoomIsAFault()
+    {
+        var e = Assert.Throws<RoomFormatException>(() => Faults(With(5, "H....W.........H")));
+        Assert.Equal("Rooms/Test.txt:7:6: 'W' (WayPoint) belongs to boss rooms only", e.Message);
+    }
 }
