@@ -31,5 +31,7 @@ public sealed class ChapterWalkTests
         Assert.Equal(own.Count, own.Distinct().Count());
         Assert.Equal($"Rooms_Chapter{chapter}_Final_01", r.RoomName);
         Assert.DoesNotContain(r.Run.LogLines.Lines, l => l.Message.Contains("has no") || l.Message.Contains("used up"));
+        // Every monster and second wave a room names is fielded.
+        Assert.DoesNotContain(r.Run.LogLines.Lines, l => l.Message.Contains("no monster template"));
     }
 }
