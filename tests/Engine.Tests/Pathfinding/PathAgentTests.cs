@@ -59,4 +59,31 @@ public class PathAgentTests
         Assert.Equal(Vector3.Zero, agent.DesiredVelocity);
         Assert.True(Vector3.Distance(stoppedAt, agent.Transform.Position) < 0.05f);
     }
+
+    /// <summary>
+    /// An agent on the corner of its node, with the target behind that node's centre, heads for the target
+    /// at once instead of turning back to the centre at every search.
+    /// </summary>
+    [Fact]
+    public void An_agent_past_its_nodes_centre_keeps_going_towards_the_target()
+    {
+        PathAgent agent = null!;
+        var host = new HeadlessHost().Open("Room", () =>
+        {
+            var flyer = new GameObject("Flyer");
+            flyer.Transform.Position = new Vector3(2.5f, 0.5f, 0);
+            flyer.AddComponent<Rigidbody2D>().GravityScale = 0;
+            agent = flyer.AddComponent<PathAgent>();
+            agent.MaxSpeed = 0.6f;
+            agent.Destination = new Vector3(-5.5f, -3.7f, 0);
+        });
+        var graph = PathGrid.Graph;
+        (graph.Center, graph.Width, graph.Depth, graph.NodeSize, graph.ObstacleMask) = (Vector2.Zero, 40, 24, 0.5f, 1 << WallLayer);
+        host.Step();
+        PathGrid.Rescan();
+
+        var start = Vector3.Distance(agent.Transform.Position, agent.Destination);
+        host.RunFor(3);
+        Assert.True(Vector3.Distance(agent.Transform.Position, agent.Destination) < start - 1.2f);
+    }
 }

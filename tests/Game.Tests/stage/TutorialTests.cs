@@ -149,32 +149,38 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// Steps 1 and 2 from a fresh profile: standing still brings down room 1's three flyers, and walking
-    /// over room 2 picks up its two stones; each goal opens the next step's room.
+    /// Steps 1 to 4 from a fresh profile: standing still brings down room 1's three flyers, walking over
+    /// room 2 picks up its two stones, the stone button makes the shots bring down room 3's strong flyer
+    /// on the nameless boss bar, and the relic taken in room 4 opens the door behind its slot.
     /// </summary>
     [Fact]
-    public void TheFlyersAndTheStonesLeadOnToTheStoneStep()
+    public void TheFlyersTheStonesTheStrongFlyerAndTheRelicLeadOnToTheBossRoom()
     {
         using var run = new StageRun(rooms: true);
-        PlayStepZero(run, 0);
-        CarryOnInRoom(run, 1);
-        run.Host.RunUntil(() => run.Profile.TutorialNum == 2, "three flyers to fall", 40);
-        CarryOnInRoom(run, 2);
-        run.Host.Input.Press(Key.Right);
-        run.Host.RunUntil(() => run.Profile.TutorialNum == 3, "both stones to be picked up", 15);
-        run.Host.Input.Release(Key.Right);
-        CarryOnInRoom(run, 3);
-        Assert.Empty(run.LogLines.Errors);
-    }
+        var player = new TutorialPlayer(run.Host);
+        player.Gold();
+        player.Flyers();
+        player.Stones();
+        Assert.True(run.Profile.ElementStone[1] > 0);
 
-    /// <summary>Waits for the step's room to come through the door panel, then presses the play control.</summary>
-    static void CarryOnInRoom(StageRun run, int step)
-    {
-        run.Host.RunUntil(() => RoomManager.Instance.Tutorial_Map?.Name == RoomCatalog.TutorialPath(step).Replace('/', '_'), $"room {step}", 5);
-        run.Host.RunUntil(() => !run.Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
-        Assert.False(run.Manager.TutorialSkip_Btn.ActiveSelf);
-        run.Host.Input.Click("Canvas/Play_Panel");
+        player.CarryOnInRoom(3);
+        Assert.True(run.Profile.TutoThreeCheck);
+        Assert.Equal((50f, 50f), (run.Profile.TotalBossHp, run.Profile.CurrentBossHp));
+        Assert.Equal(0, run.Profile.SelectStoneNum);
+        run.Host.Input.Tap(Key.Q);
         run.Host.Step(2);
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(1, run.Profile.SelectStoneNum);
+        Assert.True(run.Profile.TutoStoneUse);
+        run.Host.RunUntil(() => run.Profile.TutorialNum == 4, "the strong flyer to fall", 30);
+
+        player.Relic();
+        var rooms = RoomManager.Instance;
+        var door = rooms.Tutorial_Map!.Transform.Find("Door_0")!.GetChild(2).GameObject;
+        Assert.Same(door, rooms.CurrentDoor);
+        Assert.True(door.GetComponent<Animator>()!.Enabled);
+        Assert.False(rooms.Tutorial_Map.Transform.Find("Door_1")!.GetChild(2).GameObject.GetComponent<Animator>()!.Enabled);
+
+        run.Host.RunUntil(() => rooms.Tutorial_Map?.Name == TutorialPlayer.RoomName(5), "the boss room", 5);
+        Assert.Empty(run.LogLines.Errors);
     }
 }

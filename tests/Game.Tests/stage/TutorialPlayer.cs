@@ -1,0 +1,86 @@
+using Crownfall.Data;
+using Crownfall.Engine;
+using Crownfall.Engine.Headless;
+using Crownfall.Stage;
+
+namespace Crownfall.Game.Tests.Stage;
+
+/// <summary>
+/// Plays the tutorial's steps as a player would, with the keys and the play control, on a host whose
+/// stage scene runs the tutorial. Each step waits for its own room and ends once the next step begins.
+/// </summary>
+internal sealed class TutorialPlayer(HeadlessHost host)
+{
+    static MyObject Profile => MyObject.MyChar;
+    static GameManager Manager => GameManager.Instance!;
+    static RoomManager Rooms => RoomManager.Instance;
+
+    public static string RoomName(int step) => RoomCatalog.TutorialPath(step).Replace('/', '_');
+
+    public GameObject ActiveHero => GameObject.Find("Player")!.Transform.GetChild(Profile.SelectHero).GameObject;
+
+    /// <summary>Room 0: waits for the touch hint, presses the play control and walks right over the gold.</summary>
+    public void Gold()
+    {
+        host.RunUntil(() => !Rooms.DontTouchBtn_Panel!.ActiveSelf, "the controls to be freed", 3);
+        host.Step();
+        Play();
+        Walk(Key.Right, () => Profile.TutorialNum == 1, "the gold step to end");
+    }
+
+    /// <summary>Room 1: standing still inside the ring, the hero brings the three flyers down.</summary>
+    public void Flyers()
+    {
+        CarryOnInRoom(1);
+        host.RunUntil(() => Profile.TutorialNum == 2, "three flyers to fall", 40);
+    }
+
+    /// <summary>Room 2: walking right picks up both stones.</summary>
+    public void Stones()
+    {
+        CarryOnInRoom(2);
+        Walk(Key.Right, () => Profile.TutorialNum == 3, "both stones to be picked up");
+    }
+
+    /// <summary>Room 3: the stone button (Q) picks the stone, and the hero's shots bring the strong flyer down.</summary>
+    public void Stone()
+    {
+        CarryOnInRoom(3);
+        host.Input.Tap(Key.Q);
+        host.Step(2);
+        host.RunUntil(() => Profile.TutorialNum == 4, "the strong flyer to fall", 40);
+    }
+
+    /// <summary>Room 4: walks right to the first relic and takes it with the select key.</summary>
+    public void Relic()
+    {
+        CarryOnInRoom(4);
+        Walk(Key.Right, () => Profile.StayEquipment.IsAlive(), "the first relic's window");
+        host.Input.Tap(Key.E);
+        host.RunUntil(() => Profile.TutorialNum == 5, "the relic to be taken", 3);
+    }
+
+    /// <summary>Waits for the step's room to come through the door panel, then presses the play control.</summary>
+    public void CarryOnInRoom(int step)
+    {
+        host.RunUntil(() => Rooms.Tutorial_Map?.Name == RoomName(step), $"room {step}", 5);
+        host.RunUntil(() => !Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
+        Assert.False(Manager.TutorialSkip_Btn.ActiveSelf);
+        Play();
+    }
+
+    /// <summary>The play control, pressed where the player touches it.</summary>
+    public void Play()
+    {
+        host.Input.Click("Canvas/Play_Panel");
+        host.Step(2);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    void Walk(Key key, Func<bool> until, string what)
+    {
+        host.Input.Press(key);
+        host.RunUntil(until, what, 15);
+        host.Input.Release(key);
+    }
+}
