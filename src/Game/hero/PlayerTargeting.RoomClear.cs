@@ -19,11 +19,16 @@ public sealed partial class PlayerTargeting
         SummonMonsterCheck = SummonCnt > 0;
     }
 
-    /// <summary>The sign over the door shows while no monster is in the room box (not in relic rooms).</summary>
+    /// <summary>The sign over the door shows while no monster is in the room box (not in relic rooms, nor in the tutorial, whose rooms have no number).</summary>
     void StageSign()
     {
         if (GameManager.Instance is not { } manager || !manager.RoomManagerObj.ActiveInHierarchy) return;
         var sign = RoomManager.Instance.StageInfo_Sign;
+        if (myChar.Tutorial)
+        {
+            sign?.SetActive(false);
+            return;
+        }
         if (!MonsterCheck && myChar.Stage % 10 != 9) sign?.SetActive(true);
         else if (MonsterCheck) sign?.SetActive(false);
     }

@@ -46,13 +46,14 @@ public sealed partial class RoomManager
                     manager.PlayerPanel.SetActive(false);
                     manager.CurrencyPanel.SetActive(false);
                     DontTouchBtn_Panel?.SetActive(true);
-                    if (myChar.SelectLocation.IsAlive()) myChar.SelectLocation.Transform.Parent?.Find("Monster")?.GameObject.SetActive(false);
+                    // The stage's stand-in room goes with its monsters, as it does when a run builds its first room.
+                    if (myChar.SelectLocation.IsAlive() && myChar.SelectLocation.Transform.Parent is { } standIn) Destroy(standIn.GameObject);
                     Tutorial_Stage();
                     TutoCheck = myChar.Coin;
                     StartRoutine(FirstInstruction());
                 }
-                // Exactly the room's gold: gold gained in any other amount does not end the step.
-                if (myChar.Coin == TutoCheck + TutorialGoldGoal) EndStep(manager, hideAnim: -1);
+                // The room holds exactly its gold; at least that much ends the step, so a coin's worth more never strands it.
+                if (myChar.Coin >= TutoCheck + TutorialGoldGoal) EndStep(manager, hideAnim: -1);
                 break;
             case 1:
                 if (!myChar.TutorialNextStage) manager.DoorPanel.SetActive(true);
@@ -74,7 +75,7 @@ public sealed partial class RoomManager
                 if (!myChar.TutorialNextStage) manager.DoorPanel.SetActive(true);
                 if (TutoCheck >= 1)
                 {
-                    OpenTakenRelicDoor();
+                    StartRoutine(OpenTakenRelicDoor());
                     EndStep(manager, hideAnim: -1, clearStart: false);
                 }
                 break;
@@ -123,11 +124,15 @@ public sealed partial class RoomManager
         for (var i = 0; i < hints.ChildCount; i++) hints.GetChild(i).GameObject.SetActive(i == myChar.TutorialNum);
     }
 
-    /// <summary>The door behind the first slot whose relic was taken opens and becomes the current door; none if every relic is still there.</summary>
-    void OpenTakenRelicDoor()
+    /// <summary>
+    /// The door behind the first slot whose relic was taken opens and becomes the current door; none if
+    /// every relic is still there. A relic taken this frame leaves its slot as the frame ends, so the slots are read on the next.
+    /// </summary>
+    IEnumerator OpenTakenRelicDoor()
     {
+        yield return null;
         var slot = EmptyAltar();
-        if (slot < 0 || Tutorial_Map?.Transform.Find("Door_" + slot) is not { ChildCount: > 2 } holder) return;
+        if (slot < 0 || Tutorial_Map?.Transform.Find("Door_" + slot) is not { ChildCount: > 2 } holder) yield break;
         CurrentDoor = holder.GetChild(2).GameObject;
         SwitchOn(CurrentDoor);
     }

@@ -36,7 +36,9 @@ public sealed class RoomPlan
     public IReadOnlyList<RoomMonster> Monsters { get; }
     public int Width => cells.GetLength(0);
     public int Height => cells.GetLength(1);
-    public RoomCameraBox CameraBox => RoomCameraBox.For(Kind);
+    /// <summary>The tutorial's camera stands still in every one of its rooms; the others' boxes go by kind.</summary>
+    public RoomCameraBox CameraBox => IsTutorial ? RoomCameraBox.Fixed : RoomCameraBox.For(Kind);
+    public bool IsTutorial => Path.StartsWith(RoomCatalog.TutorialFolder + "/", StringComparison.Ordinal);
 
     /// <summary>The square's content; outside the grid counts as wall.</summary>
     public RoomCell this[int col, int row] => IsInside(col, row) ? cells[col, row] : RoomCell.Wall;

@@ -74,6 +74,12 @@ public static class RoomValidator
         if (seenMin < min.X - 1e-4f || seenMax > max.X + 1e-4f)
             fault($"the camera sees x {seenMin}..{seenMax}, beyond the grid's {min.X}..{max.X}; a {plan.Kind} room needs at least " +
                 $"{Math.Ceiling(seenMax - seenMin)} columns");
+        // A camera that stands still must still show the door, the altars, the stand, the throne and the start.
+        foreach (var (what, p) in Props(plan))
+        {
+            var x = plan.CellCentre(p).X;
+            if (x - 0.5f < seenMin - 1e-4f || x + 0.5f > seenMax + 1e-4f) fault($"the {what} at {p} lies outside the camera's x {seenMin}..{seenMax}");
+        }
         // The picture repeats to either side, so only its height bounds the open rows.
         var centre = (min + max) / 2;
         for (var row = 0; row < plan.Height; row++)
@@ -89,17 +95,22 @@ public static class RoomValidator
     {
         var start = plan.Marks.Start;
         if (plan.IsSolid(start.Col, start.Row - 1)) fault($"the start {start} has no room above it");
-        var standing = new List<(string, GridPoint)>();
-        if (plan.Marks.Door is { } door) standing.Add(("door", door));
-        standing.AddRange(plan.Marks.Altars.Select((a, i) => ($"altar {i}", a)));
-        if (plan.Marks.Stand is { } stand) standing.Add(("stand", stand));
-        if (plan.Marks.Throne is { } throne) standing.Add(("throne", throne));
-        else if (plan.Kind == RoomKind.Final) fault("a final room needs its throne ('T')");
-        foreach (var (what, p) in standing)
+        if (plan.Marks.Throne is null && plan.Kind == RoomKind.Final) fault("a final room needs its throne ('T')");
+        foreach (var (what, p) in Props(plan).Where(prop => prop.What != "start"))
         {
             if (!plan.IsFloor(p.Col, p.Row + 1)) fault($"the {what} at {p} has no floor under it");
             if (plan.IsSolid(p.Col, p.Row - 1)) fault($"the {what} at {p} has no room above it");
         }
+    }
+
+    /// <summary>The marked points: the start, then what stands on the floor (door, altars, stand, throne).</summary>
+    static IEnumerable<(string What, GridPoint At)> Props(RoomPlan plan)
+    {
+        yield return ("start", plan.Marks.Start);
+        if (plan.Marks.Door is { } door) yield return ("door", door);
+        for (var i = 0; i < plan.Marks.Altars.Count; i++) yield return ($"altar {i}", plan.Marks.Altars[i]);
+        if (plan.Marks.Stand is { } stand) yield return ("stand", stand);
+        if (plan.Marks.Throne is { } throne) yield return ("throne", throne);
     }
 
     static void CheckReach(RoomPlan plan, Action<string> fault)

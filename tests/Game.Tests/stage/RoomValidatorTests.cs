@@ -21,10 +21,10 @@ public sealed class RoomValidatorTests
         "################",
     ];
 
-    static List<string> Faults(string[] rows, string legend = "g Goblin")
+    static List<string> Faults(string[] rows, string legend = "g Goblin", string path = "Rooms/Test")
     {
         RoomScene.Open(() => { });
-        var plan = RoomPlanParser.Parse("Rooms/Test", RoomKind.Small, 0,
+        var plan = RoomPlanParser.Parse(path, RoomKind.Small, 0,
             "grid\n" + string.Join("\n", rows) + "\nend\n" + (legend.Length > 0 ? $"legend\n{legend}\nend\n" : ""));
         return RoomValidator.Faults(plan, RoomLoader.TemplateOf(plan, RoomPlaces.Forest).Instantiate());
     }
@@ -113,5 +113,15 @@ public sealed class RoomValidatorTests
     {
         var e = Assert.Throws<RoomFormatException>(() => Faults(With(5, "H....W.........H")));
         Assert.Equal("Rooms/Test.txt:7:6: 'W' (WayPoint) belongs to boss rooms only", e.Message);
+    }
+
+    /// <summary>The tutorial's camera stands still: a door that a following camera would bring into view lies off the picture there.</summary>
+    [Fact]
+    public void ATutorialRoomsDoorMustLieInTheStillCamerasView()
+    {
+        var rows = With(3, "H.............DH");
+        rows[4] = "H...####......#H";
+        Assert.DoesNotContain(Faults(rows), f => f.Contains("outside the camera"));
+        Assert.Contains("Rooms/Tutorial/Test: the door at (14, 3) lies outside the camera's x -6.75..6.75", Faults(rows, path: "Rooms/Tutorial/Test"));
     }
 }

@@ -35,11 +35,17 @@ internal sealed class TutorialPlayer(HeadlessHost host)
         host.RunUntil(() => Profile.TutorialNum == 2, "three flyers to fall", 40);
     }
 
-    /// <summary>Room 2: walking right picks up both stones.</summary>
+    /// <summary>Room 2: walking right and jumping over the low step picks up both stones.</summary>
     public void Stones()
     {
         CarryOnInRoom(2);
-        Walk(Key.Right, () => Profile.TutorialNum == 3, "both stones to be picked up");
+        host.Input.Press(Key.Right);
+        host.RunUntil(() =>
+        {
+            if (host.Loop.FrameCount % 30 == 0) host.Input.Tap(Key.Space);
+            return Profile.TutorialNum == 3;
+        }, "both stones to be picked up", 15);
+        host.Input.Release(Key.Right);
     }
 
     /// <summary>Room 3: the stone button (Q) picks the stone, and the hero's shots bring the strong flyer down.</summary>

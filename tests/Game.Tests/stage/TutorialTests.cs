@@ -39,6 +39,9 @@ public sealed class TutorialTests
         Assert.Equal(1f, Time.TimeScale);
         Assert.True(rooms.TutoNextMapStartCheck);
         Assert.False(run.Manager.Tutorial_Mask.ActiveSelf);
+        // Room 0 stands alone: the stage's stand-in room is gone, and no room number hangs over it.
+        Assert.Null(GameObject.Find("Stage_Parent/EmptyRoom"));
+        Assert.False(rooms.StageInfo_Sign!.ActiveSelf);
         run.Host.Input.Press(Key.Right);
         run.Host.RunUntil(() => run.Profile.TutorialNum == 1, "the gold step to end", 15);
         run.Host.Input.Release(Key.Right);
@@ -174,6 +177,7 @@ public sealed class TutorialTests
         run.Host.RunUntil(() => run.Profile.TutorialNum == 4, "the strong flyer to fall", 30);
 
         player.Relic();
+        run.Host.Step(2);
         var rooms = RoomManager.Instance;
         var door = rooms.Tutorial_Map!.Transform.Find("Door_0")!.GetChild(2).GameObject;
         Assert.Same(door, rooms.CurrentDoor);
