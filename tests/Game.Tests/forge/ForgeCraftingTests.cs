@@ -14,19 +14,8 @@ public sealed class ForgeCraftingTests
     /// <summary>Equipment 0 is a normal piece; 61 a unique one, whose job outlasts both skips.</summary>
     const int NormalPiece = 0, UniquePiece = 61;
 
-    static LobbyScenario OpenForge(Action<MyObject> setUp, PrefsStore? prefs = null)
-    {
-        var game = LobbyScenario.Open(p =>
-        {
-            p.FirstBlackSmithCheck = false;
-            setUp(p);
-        }, prefs);
-        game.Click("SelectBar/ForgeClose_Btn");
-        return game;
-    }
-
     /// <summary>A forge waiting with that item picked and the soul sparks to start it (unless told otherwise).</summary>
-    static LobbyScenario Waiting(int item, PrefsStore? prefs = null, int soulsMore = 0) => OpenForge(p =>
+    static LobbyScenario Waiting(int item, PrefsStore? prefs = null, int soulsMore = 0) => ForgeTests.OpenForge(p =>
     {
         (p.CraftingItemNum, p.Crafting) = (item, false);
         p.EquipmentAll[item] = -1;

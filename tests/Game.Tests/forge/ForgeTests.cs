@@ -16,7 +16,8 @@ public sealed class ForgeTests
     const string Detail = Frame + "Detail/";
     const string Cost = Frame + "Cost/";
 
-    static LobbyScenario OpenForge(Action<MyObject>? setUp = null, PrefsStore? prefs = null)
+    /// <summary>The lobby with its forge open (past the first-visit explanation) after <paramref name="setUp"/> has changed the profile.</summary>
+    internal static LobbyScenario OpenForge(Action<MyObject>? setUp = null, PrefsStore? prefs = null)
     {
         var game = LobbyScenario.Open(p =>
         {
