@@ -50,4 +50,26 @@ public class LobbyWindowTests
         Assert.Equal(0, host.Loop.IsolatedExceptions);
         Assert.All(Crownfall.Lobby.LobbiManager.instance!.Card, card => Assert.True(card.GetComponent<Crownfall.Lobby.GachaCardScript>()!.CardOpenCheck));
     }
+
+    /// <summary>The slot machine opened from the side column and spun for free, standing on its result; saved as lobby-slot.png.</summary>
+    [WindowFact]
+    public void The_slot_machine_stands_on_a_result_after_a_free_spin()
+    {
+        var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "lobby-slot.png");
+        if (File.Exists(shot)) File.Delete(shot);
+        const string script = """
+            10 click Canvas/Btn_UI_Panel/SlotMachine_Btn
+            20 click Canvas/SlotMachine_Panel/Window/RewardSpin_Btn
+            """;
+        var host = new RaylibHost(new RaylibHostOptions { Frames = 360, ScreenshotPath = shot, Seed = 1, Prefs = new MemoryPrefsStore(), Script = InputScript.Parse(script, "slot") });
+        GameScenes.Register(host.Loop);
+        host.Loop.LoadFirstScene(GameScenes.Lobby);
+
+        host.Run();
+
+        Assert.True(File.Exists(shot), "no screenshot was saved");
+        Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, "the picture has too few colours to be the slot machine");
+        Assert.Equal(0, host.Loop.IsolatedExceptions);
+        Assert.True(Crownfall.Lobby.SlotMachineManager.Instance.OnItem[0]!.Enabled, "the first reel shows no result");
+    }
 }

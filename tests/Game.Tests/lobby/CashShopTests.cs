@@ -123,4 +123,16 @@ public sealed class CashShopTests
         s.Game.Step(2);
         Assert.False(GachaScenario.Shown(cover));
     }
+
+    [Fact]
+    public void The_shops_cat_stretches_now_and_then_and_naps_again()
+    {
+        using var s = new GachaScenario();
+        s.OpenShop();
+        var cat = LobbyScenario.Part("CashShopPanel/Botton_Panel/Bar/Viewport/Content/Row/Cat").GetComponent<Crownfall.Engine.Animator>()!;
+        // One chance in five each nap: a minute of naps gives the cat many chances.
+        s.Host.RunUntil(() => cat.CurrentStateName() == "Stretch", "the stretch", 60);
+        s.Host.RunUntil(() => cat.CurrentStateName() == "Idle", "the nap again", 3);
+        Assert.False(s.Lobby.CatStretchCheck);
+    }
 }

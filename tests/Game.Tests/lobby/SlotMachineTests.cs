@@ -138,10 +138,10 @@ public sealed class SlotMachineTests
         Assert.Equal(("AD", 0), (paid[0][1].GetString(), paid[1][1].GetInt32()));
         Assert.False(LobbyScenario.Part("Btn_UI_Panel/SlotMachine_Btn/Coin_Img").GetComponent<Animator>()!.Enabled);
 
-        // Standing again, the coin spin turns them.
-        s.Click(CoinSpin);
-        Assert.Equal(0, s.Profile.SlotCoin);
+        // Standing again, a second free spin runs at once: nothing waits for the stored cool-down.
+        s.Click(FreeSpin);
         Assert.True(Machine.RouletteOn[0]);
+        Assert.Equal(2, s.Events("Lobby_Roulette_Pay").Count);
     }
 
     [Fact]
