@@ -31,23 +31,12 @@ public class LobbyWindowTests
     [WindowFact]
     public void A_ten_card_box_shows_its_turned_cards()
     {
-        var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "lobby-gacha.png");
-        if (File.Exists(shot)) File.Delete(shot);
         const string script = """
             10 click Canvas/SelectBar/ShopClose_Btn
             20 click Canvas/CashShopPanel/Scroll View/Viewport/Content/Products/GemBox_10_Btn
             120 click Canvas/Gacha_Panel/Frame/Card_Panel/AllOpen_Btn
             """;
-        var host = new RaylibHost(new RaylibHostOptions { Frames = 200, ScreenshotPath = shot, Seed = 1, Prefs = new MemoryPrefsStore(), Script = InputScript.Parse(script, "gacha") });
-        GameScenes.Register(host.Loop);
-        MyObject.MyChar.Gem = 1000;
-        host.Loop.LoadFirstScene(GameScenes.Lobby);
-
-        host.Run();
-
-        Assert.True(File.Exists(shot), "no screenshot was saved");
-        Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, "the picture has too few colours to be the turned cards");
-        Assert.Equal(0, host.Loop.IsolatedExceptions);
+        RunScripted("gacha", script, 200, "the turned cards", p => p.Gem = 1000);
         Assert.All(Crownfall.Lobby.LobbiManager.instance!.Card, card => Assert.True(card.GetComponent<Crownfall.Lobby.GachaCardScript>()!.CardOpenCheck));
     }
 
@@ -55,21 +44,28 @@ public class LobbyWindowTests
     [WindowFact]
     public void The_slot_machine_stands_on_a_result_after_a_free_spin()
     {
-        var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "lobby-slot.png");
-        if (File.Exists(shot)) File.Delete(shot);
         const string script = """
             10 click Canvas/Btn_UI_Panel/SlotMachine_Btn
             20 click Canvas/SlotMachine_Panel/Window/RewardSpin_Btn
             """;
-        var host = new RaylibHost(new RaylibHostOptions { Frames = 360, ScreenshotPath = shot, Seed = 1, Prefs = new MemoryPrefsStore(), Script = InputScript.Parse(script, "slot") });
+        RunScripted("slot", script, 360, "the slot machine");
+        Assert.True(Crownfall.Lobby.SlotMachineManager.Instance.OnItem[0]!.Enabled, "the first reel shows no result");
+    }
+
+    /// <summary>Runs the lobby on a script for that many frames, with the profile set up first, and checks the last frame, saved as lobby-NAME.png.</summary>
+    static void RunScripted(string name, string script, int frames, string picture, Action<MyObject>? setUp = null)
+    {
+        var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", $"lobby-{name}.png");
+        if (File.Exists(shot)) File.Delete(shot);
+        var host = new RaylibHost(new RaylibHostOptions { Frames = frames, ScreenshotPath = shot, Seed = 1, Prefs = new MemoryPrefsStore(), Script = InputScript.Parse(script, name) });
         GameScenes.Register(host.Loop);
+        setUp?.Invoke(MyObject.MyChar);
         host.Loop.LoadFirstScene(GameScenes.Lobby);
 
         host.Run();
 
         Assert.True(File.Exists(shot), "no screenshot was saved");
-        Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, "the picture has too few colours to be the slot machine");
+        Assert.True(PictureCheck.DistinctColors(shot, enough: 24) >= 24, $"the picture has too few colours to be {picture}");
         Assert.Equal(0, host.Loop.IsolatedExceptions);
-        Assert.True(Crownfall.Lobby.SlotMachineManager.Instance.OnItem[0]!.Enabled, "the first reel shows no result");
     }
 }
