@@ -60,12 +60,7 @@ public sealed partial class FinalBossPattern
     /// <summary>Called by the last rain arrow: the archer shows again in a top corner.</summary>
     public void ArcherTeleport()
     {
-        SkillEffect = true;
-        var v = GameRandom.Value;
-        if (_collider is not null) _collider.Enabled = true;
-        _anim?.SetBool("Skill", true);
-        Stop();
-        SkillMoveRLCheck = RightSide(v);
+        BeginTeleport();
         TeleportHigh(SkillMoveRLCheck ? RSwordParent : LSwordParent);
     }
 

@@ -55,7 +55,8 @@ public sealed partial class FinalBossPattern
 
     Vector3 Muzzle => AttackPoint?.Position ?? Transform.Position;
 
-    public void SwordsmanTeleport()
+    /// <summary>How the swordsman's and the archer's teleports begin: seen and hit again, the skill clip on, standing still, a side drawn.</summary>
+    void BeginTeleport()
     {
         SkillEffect = true;
         var v = GameRandom.Value;
@@ -63,6 +64,11 @@ public sealed partial class FinalBossPattern
         _anim?.SetBool("Skill", true);
         Stop();
         SkillMoveRLCheck = RightSide(v);
+    }
+
+    public void SwordsmanTeleport()
+    {
+        BeginTeleport();
         var slots = SkillMoveRLCheck ? RSwordManPos : LSwordManPos;
         var turn = SkillMoveRLCheck ? 90f : -90f;
         // The side's first two slots are the boss's own teleport points, high and low.

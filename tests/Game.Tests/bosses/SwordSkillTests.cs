@@ -128,4 +128,67 @@ public sealed class SwordSkillTests
         Assert.Contains(f.Boss.GetComponent<Animator>()!.CurrentStateName(), new[] { "Idle", "Run", "WallSlide" });
         Assert.DoesNotContain(f.Stage.LogLines.Lines, l => l.Level >= LogLevel.Error);
     }
+
+    /// <summary>Both sides' swords deal the boss's own damage under the chapter's damage factor.</summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(5, false)]
+    public void TheSwordsmansSwordsHurtAlikeOnEitherSide(int seed, bool right)
+    {
+        using var f = Fight(0, seed);
+        f.Stage.Hero(f.Stage.Cell(5, 10));
+        f.Stage.Host.Step();
+        f.Stage.Host.RunUntil(() => Flying(f) > 0, "the swords appear", 30);
+        Assert.Equal(right, f.Boss.SkillMoveRLCheck);
+        var damage = f.Stage.Manager.UnitDataMgr.GetTemplate(f.Boss.MonsterIndex)!.Damage * f.Profile.MultiDamage;
+        Assert.True(damage > 0f);
+        Assert.All(EngineObject.FindObjectsByType<FinalBossSword_Projectile>(), s => Assert.Equal(damage, s.Damage));
+    }
+
+    [Fact]
+    public void TheArchersRainIsTenArrowsOverTwoPointSevenSeconds()
+    {
+        using var f = Fight(2);
+        f.Stage.Hero(f.Stage.Cell(5, 10));
+        f.Stage.Host.Step();
+        var points = f.Boss.TopArrowPos.Select(p => p.Transform).ToHashSet();
+        var seen = new Dictionary<FinalBossSword_Projectile, int>();
+        var frame = 0;
+        f.Stage.Host.RunUntil(() =>
+        {
+            frame++;
+            foreach (var arrow in EngineObject.FindObjectsByType<FinalBossSword_Projectile>())
+                if (!arrow.ArcherShot && arrow.Transform.Parent is { } p && points.Contains(p)) seen.TryAdd(arrow, frame);
+            return seen.Count > 0 && frame - seen.Values.Min() > 4 * 60;
+        }, "the rain", 40);
+        var first = seen.Values.Min();
+        Assert.Equal(FinalBossPattern.RainArrows, seen.Count);
+        Assert.Equal(2.7, (seen.Values.Max() - first) / 60.0, 1);
+        Assert.Single(seen, a => a.Key.ArcherArrowLastCheck);
+        Assert.Equal(seen.Values.Max(), seen.Single(a => a.Key.ArcherArrowLastCheck).Value);
+    }
+
+    [Fact]
+    public void TheNinjasStarsFlyTowardTheFarSideAtAnUpwardSlant()
+    {
+        using var f = Fight(4);
+        f.Stage.Hero(f.Stage.Cell(5, 10));
+        f.Stage.Host.Step();
+        var stars = new HashSet<FinalBossSword_Projectile>();
+        f.Stage.Host.RunUntil(() => f.Boss.isSkill, "the skill starts", 30);
+        f.Stage.Host.RunUntil(() =>
+        {
+            foreach (var star in EngineObject.FindObjectsByType<FinalBossSword_Projectile>()) stars.Add(star);
+            return !f.Boss.isSkill;
+        }, "the skill ends", 15);
+        var row = f.Profile.ThroneSkillDataMgr.GetTemplate(f.Profile.SkillNo)!;
+        Assert.Equal(row.N_ProjectileNo, stars.Count);
+        var away = f.Boss.SkillMoveRLCheck ? -FinalBossPattern.StarSide : FinalBossPattern.StarSide;
+        Assert.All(stars, s =>
+        {
+            Assert.Equal(away, s.VecX);
+            Assert.InRange(s.VecY, 0.15f, 1.8f);
+        });
+        Assert.True(stars.Select(s => s.VecY).Distinct().Count() > 1, "every star at one slant");
+    }
 }
