@@ -47,7 +47,7 @@ public sealed partial class BossPatternScript
                 KindStep("RockBossAttackEnd");
                 break;
             case BossType.SnowBoss:
-                KindStep("SnowBossAttackEnd");
+                SnowBossAttackEnd();
                 break;
         }
     }

@@ -13,11 +13,11 @@ namespace Crownfall.Bosses;
 /// the waypoint walk, the turn to the hero, contact damage, hits, death and the loot. The attack itself
 /// is <see cref="MonsterTargeting"/> on the same object, driven by the boss's attack clip.
 /// <para>
-/// Each kind adds its own part of this class (<c>BossPatternScript.Flame.cs</c> for the flame boss).
+/// Each kind adds its own part of this class (<c>BossPatternScript.Flame.cs</c> for the flame boss,
+/// <c>BossPatternScript.YetiKing.cs</c> for the Yeti King).
 /// The seams a kind fills are the named steps in <see cref="KindStep"/>: "NaturalBossAlive",
 /// "NaturalBossDead", "VineStep", "NaturalBossDivisionStep", "RockBossAlive", "RockBossDead",
-/// "RockBossDeath", "SnowBossAlive", "SnowBossDead", "SnowBossSetUp", "NaturalBossSetUp" and the
-/// attack ends "RockBossAttackEnd" and "SnowBossAttackEnd". Until a kind's part defines the operation,
+/// "RockBossDeath", "NaturalBossSetUp" and the attack end "RockBossAttackEnd". Until a kind's part defines the operation,
 /// the step logs once and does nothing; the part that defines it replaces the call with a direct one.
 /// </para>
 /// </summary>
@@ -115,7 +115,7 @@ public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst
                 KindStep("NaturalBossSetUp");
                 break;
             case BossType.SnowBoss:
-                KindStep("SnowBossSetUp");
+                SnowBossSetUp();
                 break;
         }
     }
@@ -134,6 +134,10 @@ public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst
             case BossType.NaturalBossDivision:
                 KindStep("NaturalBossDivisionStep");
                 return;
+            case BossType.SnowBoss:
+                if (alive) SnowBossAlive();
+                else SnowBossDead();
+                break;
             default:
                 KindStep(bossType + (alive ? "Alive" : "Dead"));
                 break;

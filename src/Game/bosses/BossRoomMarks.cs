@@ -22,6 +22,8 @@ public static class BossRoomMarks
     public static readonly IReadOnlyList<Rule> Rules =
     [
         new('W', BossPattern_WayCheck.WayPointTag, 2, null, WayPoint, (boss, points) => boss.wayPoint = [.. points]),
+        new('I', "IciclePos", 6, StageBossTemplates.YetiKingName, YetiKingPropTemplates.IcicleSlot, (boss, points) => boss.IciclePos = [.. points.Select(p => p.Transform)]),
+        new('X', "IceWallPos", 5, StageBossTemplates.YetiKingName, YetiKingPropTemplates.IceWallSlot, (boss, points) => boss.IceWallPos = [.. points.Select(p => p.Transform)]),
     ];
 
     public static Rule? Of(char mark) => Rules.FirstOrDefault(r => r.Mark == mark);

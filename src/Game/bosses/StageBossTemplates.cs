@@ -27,6 +27,7 @@ public static partial class StageBossTemplates
     static readonly IReadOnlyDictionary<string, Func<GameObject>> builders = new Dictionary<string, Func<GameObject>>
     {
         [FlameBossName] = FlameBoss,
+        [YetiKingName] = YetiKing,
     };
 
     public static IEnumerable<string> Names => builders.Keys;

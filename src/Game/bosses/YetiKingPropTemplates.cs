@@ -34,6 +34,15 @@ public static class YetiKingPropTemplates
         Resources.RegisterTemplate(IceWallPath, BuildIceWall);
     }
 
+    /// <summary>An icicle slot ('I'): its icicle hangs from the top of the square, under the solid square above.</summary>
+    public static void IcicleSlot(GameObject slot) => slot.Transform.LocalPosition += new Vector3(0f, 0.5f, 0f);
+
+    /// <summary>
+    /// An ice-wall slot ('X'): a raised wall stands with its foot a lift deep in the floor of the square, so
+    /// that its one lift on its first frame sets it on the floor.
+    /// </summary>
+    public static void IceWallSlot(GameObject slot) => slot.Transform.LocalPosition -= new Vector3(0f, 0.5f + MonsterYetiKingWall.Lift, 0f);
+
     static GameObject BuildIcicle()
     {
         var icicle = new GameObject("YetiKingIcicle");

@@ -49,6 +49,7 @@ public static class RoomMonsters
         ["WaveGoblin"] = MonsterPlacement.Ground,
         // The boss rooms' stage bosses; they float and walk between the room's waypoints.
         ["FlameBoss"] = MonsterPlacement.Air,
+        ["YetiKing"] = MonsterPlacement.Ground,
         // The final room's boss, in the look of the hero on the throne.
         ["FinalBoss"] = MonsterPlacement.Ground,
         // Not monsters, but placed the same way: a crate the hero breaks, and the merchant.

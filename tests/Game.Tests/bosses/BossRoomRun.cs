@@ -6,19 +6,24 @@ using Crownfall.Stage;
 namespace Crownfall.Game.Tests.Bosses;
 
 /// <summary>
-/// A run in a boss room: room 10 of a chapter (by default the molten depths, whose boss rooms hold the
-/// flame boss) built by the room builder, the controls free and time running, as once the room's door
-/// panel is gone and the player has touched the screen.
+/// A run in a boss room: room 10 of a chapter (by default chapter 4) built by the room builder
+/// from that chapter's rooms of one boss (by default the flame boss), the controls free and time
+/// running, as once the room's door panel is gone and the player has touched the screen.
 /// </summary>
 internal sealed class BossRoomRun : IDisposable
 {
-    public BossRoomRun(int chapter = 4, int room = 10, Action<Crownfall.Data.MyObject>? before = null)
+    public BossRoomRun(int chapter = 4, int room = 10, Action<Crownfall.Data.MyObject>? before = null, string boss = StageBossTemplates.FlameBossName)
     {
+        // The room before is built first, so the boss room is drawn from the boss's rooms alone.
         Room = new RoomRun(chapter, p =>
         {
-            p.Stage = room - 1;
+            p.Stage = room - 2;
             before?.Invoke(p);
         });
+        foreach (var list in Room.Rooms.bossPositionArrays)
+            list.StartPosition.RemoveAll(t => !RoomCatalog.Load(t.Path, RoomKind.Boss, chapter).Monsters.Any(m => m.Name == boss));
+        Room.Rooms.NextStage();
+        Room.Run.Host.Step();
         Room.Rooms.OffTouchPanel();
         Time.TimeScale = 1f;
     }

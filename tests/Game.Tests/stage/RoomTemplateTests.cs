@@ -65,10 +65,12 @@ public sealed class RoomTemplateTests
     [InlineData(5, RoomKind.Medium, 8)]
     [InlineData(5, RoomKind.Large, 2)]
     [InlineData(5, RoomKind.Final, 1)]
-    // Boss rooms: a run meets 4 in a basic chapter and 2 in a hero chapter. The flame boss's rooms are
-    // in the game (chapters 4 and 5); the chapters whose bosses are still to come hold none yet.
-    [InlineData(4, RoomKind.Boss, 3)]
-    [InlineData(5, RoomKind.Boss, 1)]
+    // Boss rooms: a run meets 4 in a basic chapter and 2 in a hero chapter. The flame boss's and the
+    // Yeti King's rooms are in the game; the rooms of the bosses still to come are not yet.
+    [InlineData(2, RoomKind.Boss, 1)]
+    [InlineData(3, RoomKind.Boss, 3)]
+    [InlineData(4, RoomKind.Boss, 4)]
+    [InlineData(5, RoomKind.Boss, 2)]
     public void ChapterHoldsEnoughTemplates(int chapter, RoomKind kind, int needed)
     {
         _ = new HeadlessHost();

@@ -27,7 +27,11 @@ public static class RoomValidator
         CheckProps(plan, Fault);
         CheckReach(plan, Fault);
         CheckMonsters(plan, Fault);
-        if (plan.Kind == RoomKind.Boss) CheckBossRoom(plan, Fault);
+        if (plan.Kind == RoomKind.Boss)
+        {
+            CheckBossRoom(plan, Fault);
+            CheckIceSlots(plan, Fault);
+        }
         return faults;
     }
 
@@ -175,5 +179,14 @@ public static class RoomValidator
                 if (offset.X > TargetBoxHalf.X || offset.Y > TargetBoxHalf.Y) fault($"{rule.Name} at {at} lies outside the hero's targeting box");
             }
         }
+    }
+
+    /// <summary>An icicle hangs under a solid square or a platform; an ice wall stands on a floor.</summary>
+    static void CheckIceSlots(RoomPlan plan, Action<string> fault)
+    {
+        foreach (var at in plan.Marks.Boss('I'))
+            if (!plan.IsFloor(at.Col, at.Row - 1)) fault($"the icicle slot at {at} has nothing above it to hang from");
+        foreach (var at in plan.Marks.Boss('X'))
+            if (!plan.IsFloor(at.Col, at.Row + 1)) fault($"the ice-wall slot at {at} has no floor under it");
     }
 }

@@ -98,14 +98,43 @@ public sealed class RoomValidatorTests
 
     [Theory]
     [InlineData(2, "H..W.............H", "f FlameBoss", "a room of the FlameBoss needs at least 2 'W' (WayPoint), this one has 1")]
-    [InlineData(5, "H........g.......H", "g Goblin", "a boss room holds 1 stage boss (FlameBoss), this one 0")]
-    [InlineData(7, "H........f.......H", "f FlameBoss", "a boss room holds 1 stage boss (FlameBoss), this one 2")]
+    [InlineData(5, "H........g.......H", "g Goblin", "a boss room holds 1 stage boss (FlameBoss, YetiKing), this one 0")]
+    [InlineData(7, "H........f.......H", "f FlameBoss", "a boss room holds 1 stage boss (FlameBoss, YetiKing), this one 2")]
     public void ABossRoomNeedsItsBossAndItsWaypoints(int row, string text, string legend, string fault)
     {
         Assert.Empty(BossFaults(BossRoom));
         var rows = (string[])BossRoom.Clone();
         rows[row] = text;
         Assert.Contains($"Rooms/Test: {fault}", BossFaults(rows, legend));
+    }
+
+    static readonly string[] YetiKingRoom =
+    [
+        "HHHHHHHHHHHHHHHHHH",
+        "H.I..I..I..I..I.IH",
+        "H................H",
+        "H................H",
+        "H===..........===H",
+        "H................H",
+        "H..W..........W..H",
+        "H................H",
+        "H................H",
+        "H................H",
+        "H.SX.X.X.y.X.X.D.H",
+        "##################",
+    ];
+
+    [Theory]
+    [InlineData(1, "H.I..I..I..I..I..H", "a room of the YetiKing needs at least 6 'I' (IciclePos), this one has 5")]
+    [InlineData(10, "H.SX.X.X.y...X.D.H", "a room of the YetiKing needs at least 5 'X' (IceWallPos), this one has 4")]
+    [InlineData(3, "H.......I........H", "the icicle slot at (8, 3) has nothing above it to hang from")]
+    [InlineData(8, "H.......X........H", "the ice-wall slot at (8, 8) has no floor under it")]
+    public void AYetiKingRoomHangsItsIciclesAndStandsItsWallsInPlace(int row, string text, string fault)
+    {
+        Assert.Empty(BossFaults(YetiKingRoom, "y YetiKing"));
+        var rows = (string[])YetiKingRoom.Clone();
+        rows[row] = text;
+        Assert.Contains($"Rooms/Test: {fault}", BossFaults(rows, "y YetiKing"));
     }
 
     [Fact]
