@@ -18,8 +18,7 @@ public sealed class ChapterMusicTests
     {
         using var r = new RoomRun(chapter);
         var hero = RoomManager.IsHeroChapter(chapter);
-        // Boss rooms come from another piece of work; plain stand-ins keep them out of this run.
-        r.Rooms.bossPositionArrays[chapter].StartPosition = [.. Enumerable.Range(1, hero ? 2 : 4).Select(i => RoomRun.Room($"Boss{i}", RoomKind.Boss))];
+        r.StandInBossRooms(chapter);
         var sound = EngineObject.FindFirstObjectByType<SoundManager>()!;
         var heard = new List<string>();
         var expected = new List<string>();

@@ -16,8 +16,7 @@ public sealed class ChapterWalkTests
     public void AChaptersRunDrawsOnlyItsOwnRoomsAndNoneTwice(int chapter, int last)
     {
         using var r = new RoomRun(chapter);
-        // Boss rooms come from another piece of work; plain stand-ins keep them out of this walk.
-        r.Rooms.bossPositionArrays[chapter].StartPosition = [.. Enumerable.Range(1, RoomManager.IsHeroChapter(chapter) ? 2 : 4).Select(i => RoomRun.Room($"Boss{i}", RoomKind.Boss))];
+        r.StandInBossRooms(chapter);
         var drawn = new List<string> { r.RoomName };
         for (var room = 2; room <= last; room++)
         {

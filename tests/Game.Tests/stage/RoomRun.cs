@@ -42,5 +42,12 @@ internal sealed class RoomRun : IDisposable
             end
             """), RoomPlaces.Forest);
 
+    /// <summary>
+    /// Plain rooms in place of the chapter's boss rooms, as many as a run uses, so that a walk through the
+    /// rooms is not held up by a boss.
+    /// </summary>
+    public void StandInBossRooms(int chapter) =>
+        Rooms.bossPositionArrays[chapter].StartPosition = [.. Enumerable.Range(1, RoomManager.IsHeroChapter(chapter) ? 2 : 4).Select(i => Room($"Boss{i}", RoomKind.Boss))];
+
     public void Dispose() => Run.Dispose();
 }

@@ -59,7 +59,7 @@ public sealed class RoomSequenceTests
         for (var run = 0; run < 2; run++)
         {
             using var r = new RoomRun();
-            r.Rooms.bossPositionArrays[0].StartPosition = [.. Enumerable.Range(1, 4).Select(i => RoomRun.Room($"Boss{i}", RoomKind.Boss))];
+            r.StandInBossRooms(0);
             r.Rooms.FinalBossPositionArrays[0].StartPosition = [RoomRun.Room("FinalA", RoomKind.Final), RoomRun.Room("FinalB", RoomKind.Final)];
             var drawn = new List<string> { r.RoomName };
             for (var room = 2; room <= 50; room++)
