@@ -165,6 +165,26 @@ public sealed class ForgeCraftingTests
     }
 
     [Fact]
+    public void A_pick_that_finds_no_candidate_leaves_the_forge_empty_and_picks_again_the_next_frame()
+    {
+        var game = ForgeTests.OpenForge(p => p.CraftingItemNum = -1);
+        var table = game.Lobby.BlackSmithDataMgr;
+        var rows = table.GetTList().ToList();
+        // Crafting rows whose chances give no grade to any roll.
+        table.Clear();
+        foreach (var index in new[] { 0, 101 }) table.AddTItem(new BlackSmithTemplate { Index = index, Nper = -1, Rper = 0, Uper = 0 });
+        game.Profile.CraftingItemNum = -1;
+        game.Step(10);
+        Assert.Equal(-1, game.Profile.CraftingItemNum);
+        Assert.Empty(game.Lobby.BlackSmithitemlist);
+
+        table.Clear();
+        foreach (var row in rows) table.AddTItem(row);
+        game.Step();
+        Assert.NotEqual(-1, game.Profile.CraftingItemNum);
+    }
+
+    [Fact]
     public void A_crafting_row_whose_chances_leave_rolls_without_a_grade_is_reported_with_its_place()
     {
         var table = new BlackSmithTemplateMgr();
