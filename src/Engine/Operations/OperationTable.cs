@@ -39,7 +39,9 @@ public sealed class OperationTable
     {
         var operation = Find(name, argument.Kind)
             ?? throw new MissingOperationException($"{target.Path}: {target.GetType().Name} has no operation \"{name}\" taking {Describe(argument.Kind)}.");
-        var result = operation.Invoke(target, Convert(argument, operation));
+        if (operation.Kind == ArgumentKind.Object && argument.Object is { } given && !operation.ParameterType!.IsInstanceOfType(given))
+            throw new MissingOperationException($"Operation argument {given} is not a {operation.ParameterType!.Name}.");
+        var result = operation.Invoke(target, argument);
         if (startRoutine && result is IEnumerator routine) target.StartRoutine(routine);
         return result;
     }
@@ -54,24 +56,19 @@ public sealed class OperationTable
     }
 
     // An int argument may reach a float parameter; a number may reach a method that takes nothing.
+    static readonly ArgumentKind[] fromInt = [ArgumentKind.Int, ArgumentKind.Float, ArgumentKind.None];
+    static readonly ArgumentKind[] fromFloat = [ArgumentKind.Float, ArgumentKind.None];
+    static readonly ArgumentKind[] fromString = [ArgumentKind.String];
+    static readonly ArgumentKind[] fromObject = [ArgumentKind.Object, ArgumentKind.None];
+    static readonly ArgumentKind[] fromNone = [ArgumentKind.None];
+
     static ArgumentKind[] Preference(ArgumentKind kind) => kind switch
     {
-        ArgumentKind.Int => [ArgumentKind.Int, ArgumentKind.Float, ArgumentKind.None],
-        ArgumentKind.Float => [ArgumentKind.Float, ArgumentKind.None],
-        ArgumentKind.String => [ArgumentKind.String],
-        ArgumentKind.Object => [ArgumentKind.Object, ArgumentKind.None],
-        _ => [ArgumentKind.None],
-    };
-
-    static object? Convert(OperationArgument argument, Operation operation) => operation.Kind switch
-    {
-        ArgumentKind.None => null,
-        ArgumentKind.Int => argument.Int,
-        ArgumentKind.Float => argument.Kind == ArgumentKind.Int ? argument.Int : argument.Float,
-        ArgumentKind.String => argument.String,
-        _ => argument.Object is null || operation.ParameterType!.IsInstanceOfType(argument.Object)
-            ? argument.Object
-            : throw new MissingOperationException($"Operation argument {argument.Object} is not a {operation.ParameterType!.Name}."),
+        ArgumentKind.Int => fromInt,
+        ArgumentKind.Float => fromFloat,
+        ArgumentKind.String => fromString,
+        ArgumentKind.Object => fromObject,
+        _ => fromNone,
     };
 
     static ArgumentKind? KindOf(MethodInfo method)

@@ -3,9 +3,9 @@ namespace Crownfall.Engine.Physics;
 /// <summary>
 /// A solid contact as seen from one side: <see cref="Collider"/> is the other collider, and
 /// <see cref="OtherCollider"/> the one whose object is being told. Normals point toward the one told.
-/// An exit carries no contact points.
+/// An exit carries no contact points. A value, so that telling a contact allocates nothing.
 /// </summary>
-public sealed class Collision2D
+public readonly struct Collision2D
 {
     readonly ContactPoint2D first;
     readonly ContactPoint2D second;

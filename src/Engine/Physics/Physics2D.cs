@@ -25,6 +25,10 @@ public static class Physics2D
     public static Collider2D[] OverlapCircleAll(Vector2 center, float radius, int layerMask = LayerMask.AllLayers, bool hitTriggers = true) =>
         [.. World.OverlapCircle(center, radius, layerMask, hitTriggers)];
 
+    /// <summary>Fills <paramref name="results"/> (cleared first) with what the array form returns, without allocating; returns the count.</summary>
+    public static int OverlapCircleAll(Vector2 center, float radius, List<Collider2D> results, int layerMask = LayerMask.AllLayers, bool hitTriggers = true) =>
+        Fill(results, World.OverlapCircle(center, radius, layerMask, hitTriggers));
+
     /// <summary>Of the colliders overlapping the circle, the one whose outline is nearest its centre.</summary>
     public static Collider2D? OverlapCircleNearest(Vector2 center, float radius, int layerMask = LayerMask.AllLayers, bool hitTriggers = true) =>
         World.Nearest(center, radius, layerMask, hitTriggers);
@@ -36,6 +40,10 @@ public static class Physics2D
     public static Collider2D[] OverlapBoxAll(Vector2 center, Vector2 size, float angle = 0, int layerMask = LayerMask.AllLayers, bool hitTriggers = true) =>
         [.. World.OverlapBox(center, size, angle, layerMask, hitTriggers)];
 
+    /// <summary>Fills <paramref name="results"/> (cleared first) with what the array form returns, without allocating; returns the count.</summary>
+    public static int OverlapBoxAll(Vector2 center, Vector2 size, float angle, List<Collider2D> results, int layerMask = LayerMask.AllLayers, bool hitTriggers = true) =>
+        Fill(results, World.OverlapBox(center, size, angle, layerMask, hitTriggers));
+
     /// <summary>
     /// The nearest collider along the ray within the distance (unlimited by default). A ray that starts
     /// inside a collider reports that one at distance 0.
@@ -45,4 +53,11 @@ public static class Physics2D
         World.Raycast(origin, direction, distance, layerMask, hitTriggers);
 
     static Collider2D? First(List<Collider2D> list) => list.Count > 0 ? list[0] : null;
+
+    static int Fill(List<Collider2D> results, List<Collider2D> found)
+    {
+        results.Clear();
+        results.AddRange(found);
+        return results.Count;
+    }
 }

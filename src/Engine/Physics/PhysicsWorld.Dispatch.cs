@@ -100,9 +100,9 @@ internal sealed partial class PhysicsWorld
             case (true, ContactPhase.Enter): listener.OnTriggerEnter2D(other); break;
             case (true, ContactPhase.Stay): listener.OnTriggerStay2D(other); break;
             case (true, ContactPhase.Exit): listener.OnTriggerExit2D(other); break;
-            case (false, ContactPhase.Enter): listener.OnCollisionEnter2D(collision!); break;
-            case (false, ContactPhase.Stay): listener.OnCollisionStay2D(collision!); break;
-            default: listener.OnCollisionExit2D(collision!); break;
+            case (false, ContactPhase.Enter): listener.OnCollisionEnter2D(collision!.Value); break;
+            case (false, ContactPhase.Stay): listener.OnCollisionStay2D(collision!.Value); break;
+            default: listener.OnCollisionExit2D(collision!.Value); break;
         }
     }
 

@@ -19,9 +19,15 @@ public sealed partial class ObjectPool
     // Copies destroyed by others leave the pool.
     void Prune()
     {
-        live.RemoveAll(o => !o.IsAlive());
-        idle.RemoveAll(e => !e.Obj.IsAlive());
-        delayed.RemoveAll(d => !d.Obj.IsAlive());
+        live.RemoveAll(static o => !o.IsAlive());
+        idle.RemoveAll(static e => !e.Obj.IsAlive());
+        delayed.RemoveAll(static d => !d.Obj.IsAlive());
+    }
+
+    void RemoveDelayed(GameObject obj)
+    {
+        for (var i = delayed.Count - 1; i >= 0; i--)
+            if (delayed[i].Obj == obj) delayed.RemoveAt(i);
     }
 
     // The longest idle copies above the preload go first.

@@ -14,6 +14,7 @@ public sealed partial class ObjectPool : Component, IUpdate
     [NonSerialized] readonly List<GameObject> live = [];
     [NonSerialized] readonly List<(GameObject Obj, double Since)> idle = [];
     [NonSerialized] readonly List<(GameObject Obj, double At)> delayed = [];
+    [NonSerialized] readonly List<GameObject> due = [];
     [NonSerialized] Transform? holder;
 
     public string PoolName { get; set; } = "Pool";
@@ -57,7 +58,7 @@ public sealed partial class ObjectPool : Component, IUpdate
         {
             obj = live[0];
             live.RemoveAt(0);
-            delayed.RemoveAll(d => d.Obj == obj);
+            RemoveDelayed(obj);
             obj.SetActive(false);
         }
         else
@@ -76,7 +77,7 @@ public sealed partial class ObjectPool : Component, IUpdate
     public void Despawn(GameObject obj)
     {
         if (!live.Remove(obj)) return;
-        delayed.RemoveAll(d => d.Obj == obj);
+        RemoveDelayed(obj);
         Park(obj);
     }
 
@@ -84,7 +85,7 @@ public sealed partial class ObjectPool : Component, IUpdate
     public void Despawn(GameObject obj, float seconds)
     {
         if (!live.Contains(obj)) return;
-        delayed.RemoveAll(d => d.Obj == obj);
+        RemoveDelayed(obj);
         delayed.Add((obj, Time.ElapsedTime + seconds));
     }
 
@@ -94,12 +95,15 @@ public sealed partial class ObjectPool : Component, IUpdate
     {
         Prune();
         var now = Time.ElapsedTime;
-        foreach (var (obj, at) in delayed.ToArray())
+        // The copies due now are gathered first, as despawning changes the list.
+        foreach (var (obj, at) in delayed)
+            if (now >= at - 1e-5) due.Add(obj);
+        foreach (var obj in due)
         {
-            if (now < at - 1e-5) continue;
-            delayed.RemoveAll(d => d.Obj == obj);
+            RemoveDelayed(obj);
             if (obj.ActiveSelf) Despawn(obj);
         }
+        due.Clear();
         Cull();
     }
 }

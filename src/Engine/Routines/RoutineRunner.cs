@@ -7,6 +7,7 @@ internal sealed class RoutineRunner(GameLoop loop)
 {
     readonly List<Routine> running = [];
     readonly HashSet<Component> warnedInactive = [];
+    Routine[] snapshot = [];
 
     public Routine? Start(Component owner, IEnumerator enumerator)
     {
@@ -32,20 +33,20 @@ internal sealed class RoutineRunner(GameLoop loop)
     public void Stop(Component owner, IEnumerator? enumerator)
     {
         if (enumerator is null) return;
-        foreach (var r in running.ToArray())
-            if (r.Owner == owner && r.Root == enumerator) Finish(r);
+        for (var i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner == owner && running[i].Root == enumerator) FinishAt(i);
     }
 
     public void StopAll(Component owner)
     {
-        foreach (var r in running.ToArray())
-            if (r.Owner == owner) Finish(r);
+        for (var i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner == owner) FinishAt(i);
     }
 
     public void StopAllOn(GameObject obj)
     {
-        foreach (var r in running.ToArray())
-            if (r.Owner.owner == obj) Finish(r);
+        for (var i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner.owner == obj) FinishAt(i);
     }
 
     void Finish(Routine routine)
@@ -54,11 +55,25 @@ internal sealed class RoutineRunner(GameLoop loop)
         running.Remove(routine);
     }
 
+    void FinishAt(int index)
+    {
+        running[index].IsRunning = false;
+        running.RemoveAt(index);
+    }
+
     /// <summary>Resumes each routine whose wait is over; routines started during this pass wait for the next.</summary>
     public void ResumeAll()
     {
-        foreach (var routine in running.ToArray())
+        // Over a copy kept from frame to frame: the routines start and stop others as they run.
+        var count = running.Count;
+        if (snapshot.Length < count) snapshot = new Routine[Math.Max(count, snapshot.Length * 2)];
+        running.CopyTo(snapshot);
+        for (var i = 0; i < count; i++)
+        {
+            var routine = snapshot[i];
+            snapshot[i] = null!;
             if (routine.IsRunning && IsReady(routine)) Advance(routine);
+        }
     }
 
     bool IsReady(Routine routine)

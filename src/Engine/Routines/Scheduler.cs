@@ -17,7 +17,12 @@ internal sealed class Scheduler(GameLoop loop)
         public bool Cancelled;
     }
 
+    /// <summary>Due entries by time, then request order (sequences are unique, so the order is total).</summary>
+    static readonly Comparison<Entry> byDue = static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence);
+
     readonly List<Entry> entries = [];
+    /// <summary>This frame's due entries, reused from frame to frame.</summary>
+    readonly List<Entry> due = [];
     long sequence;
 
     public void ScheduleCall(Component owner, string operation, float delay, float interval)
@@ -53,9 +58,11 @@ internal sealed class Scheduler(GameLoop loop)
 
     public void RunDue()
     {
-        if (loop.FrameTime.FrameScale <= 0f) return;
+        if (loop.FrameTime.FrameScale <= 0f || entries.Count == 0) return;
         var now = loop.FrameTime.Elapsed;
-        var due = entries.Where(e => e.Due <= now + 1e-5).OrderBy(e => e.Due).ThenBy(e => e.Sequence).ToList();
+        foreach (var e in entries)
+            if (e.Due <= now + 1e-5) due.Add(e);
+        due.Sort(byDue);
         foreach (var entry in due)
         {
             if (entry.Cancelled) continue;
@@ -73,8 +80,16 @@ internal sealed class Scheduler(GameLoop loop)
             }
             if (entry.Interval > 0f) entry.Due += entry.Interval;
             else entry.Cancelled = true;
-            loop.Guard<Component>(owner, "Invoke " + entry.Operation, c => OperationTable.For(c.GetType()).Invoke(c, entry.Operation!, OperationArgument.None));
+            try
+            {
+                OperationTable.For(owner.GetType()).Invoke(owner, entry.Operation!, OperationArgument.None);
+            }
+            catch (Exception e)
+            {
+                loop.ReportException(owner, "Invoke " + entry.Operation, e);
+            }
         }
-        entries.RemoveAll(e => e.Cancelled);
+        due.Clear();
+        entries.RemoveAll(static e => e.Cancelled);
     }
 }

@@ -11,5 +11,12 @@ public sealed partial class GameObject
     public static GameObject? FindWithTag(string tag) => GameLoop.Current.World.FindWithTag(tag);
 
     /// <summary>Every active object with that tag, in tree order.</summary>
-    public static List<GameObject> FindGameObjectsWithTag(string tag) => GameLoop.Current.World.FindAllWithTag(tag);
+    public static List<GameObject> FindGameObjectsWithTag(string tag) => GameLoop.Current.World.FindAllWithTag(tag, []);
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) with every active object with that tag, without allocating.</summary>
+    public static List<GameObject> FindGameObjectsWithTag(string tag, List<GameObject> results)
+    {
+        results.Clear();
+        return GameLoop.Current.World.FindAllWithTag(tag, results);
+    }
 }

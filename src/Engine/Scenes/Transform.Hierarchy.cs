@@ -19,13 +19,17 @@ public partial class Transform
     /// <summary>A direct child by name, or a path "a/b/c" of children; inactive children count.</summary>
     public Transform? Find(string nameOrPath)
     {
+        // Walked part by part over the text itself: scripts look children up every frame.
         var current = this;
-        foreach (var part in nameOrPath.Split('/'))
+        var rest = nameOrPath.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var child in current.children)
             {
-                if (!child.destroyed && child.GameObject.Name == part)
+                if (!child.destroyed && part.SequenceEqual(child.GameObject.Name))
                 {
                     next = child;
                     break;
@@ -33,8 +37,9 @@ public partial class Transform
             }
             if (next is null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     public bool IsChildOf(Transform other)

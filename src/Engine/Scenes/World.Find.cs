@@ -103,9 +103,9 @@ internal sealed partial class World
         return visitor.Found;
     }
 
-    public List<GameObject> FindAllWithTag(string tag)
+    /// <summary>Adds every active object with that tag to <paramref name="found"/>, in tree order.</summary>
+    public List<GameObject> FindAllWithTag(string tag, List<GameObject> found)
     {
-        var found = new List<GameObject>();
         var visitor = new ByTag(tag, found);
         Walk(ref visitor);
         return found;

@@ -23,9 +23,11 @@ public sealed partial class Canvas
         var mask = obj.GetComponent<Mask>();
         var masking = mask is { IsActiveAndEnabled: true } && t is RectTransform;
         var toPass = t.LocalToWorldMatrix * worldToPass;
-        foreach (var c in obj.components.ToArray())
+        // Drawing runs no game code, so the lists cannot change under these walks.
+        var components = obj.components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is not Graphic { IsActiveAndEnabled: true } g || (masking && !mask!.ShowMaskGraphic)) continue;
+            if (components[i] is not Graphic { IsActiveAndEnabled: true } g || (masking && !mask!.ShowMaskGraphic)) continue;
             try
             {
                 g.Draw(list, toPass, layer, SortingOrder);
@@ -36,7 +38,8 @@ public sealed partial class Canvas
             }
         }
         if (masking) list.Add(DrawCommand.PushClip(Bounds((RectTransform)t, toPass)).Sorted(layer, SortingOrder));
-        foreach (var child in t.Children.ToArray()) DrawTree(list, child, worldToPass, layer);
+        var children = t.children;
+        for (var i = 0; i < children.Count; i++) DrawTree(list, children[i], worldToPass, layer);
         if (masking) list.Add(DrawCommand.PopClip().Sorted(layer, SortingOrder));
     }
 

@@ -92,8 +92,9 @@ public sealed class Text : Graphic
                 _ => rect.Width - line.Width,
             };
             var y = top - i * l.LineHeight;
-            foreach (var segment in line.Segments)
+            for (var k = 0; k < line.Segments.Count; k++)
             {
+                var segment = line.Segments[k];
                 var color = segment.Color is { } c ? c with { A = c.A * Color.A } : Color;
                 var at = Matrix3x2.CreateTranslation(x + segment.X, y) * toPass;
                 list.Add(DrawCommand.TextRun(segment.Text, at, l.FontSize, color, fontPath).Sorted(layer, order));

@@ -50,7 +50,7 @@ public sealed partial class PlayerTargeting
     /// <summary>The hit point of the candidate at the chosen index; none when that candidate is gone.</summary>
     Transform? TargetHitPoint()
     {
-        if (TargetIndex < 0 || TargetIndex >= isTarget2.Length) return null;
+        if (TargetIndex < 0 || TargetIndex >= isTarget2.Count) return null;
         var candidate = isTarget2[TargetIndex];
         if (!candidate.IsAlive()) return null;
         var hitPoint = candidate.Transform.Find(HitPointName);

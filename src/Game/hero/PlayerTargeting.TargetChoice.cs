@@ -23,7 +23,7 @@ public sealed partial class PlayerTargeting
         if (fireCountdown <= 0f)
         {
             nearestEnemy = NearestListed();
-            if (isTarget2.Length > 0)
+            if (isTarget2.Count > 0)
             {
                 if (!ChooseTarget()) return;
                 if (Time.TimeScale != 0f && BossPatternScript.Shootable(nearestEnemy)) TargetUp();
@@ -64,8 +64,8 @@ public sealed partial class PlayerTargeting
         TargetIndex = -1;
         var here = Flat(Transform.Position);
         var count = 0;
-        if (byDistance.Length < isTarget2.Length) byDistance = new (float, int)[isTarget2.Length];
-        while (count < isTarget2.Length && isTarget2[count].IsAlive())
+        if (byDistance.Length < isTarget2.Count) byDistance = new (float, int)[isTarget2.Count];
+        while (count < isTarget2.Count && isTarget2[count].IsAlive())
         {
             currentDist = Vector2.Distance(here, Flat(isTarget2[count].Transform.Position));
             // The negated index puts the later of equally near candidates first.
@@ -87,7 +87,7 @@ public sealed partial class PlayerTargeting
             TargetIndex = i;
             break;
         }
-        if (count < isTarget2.Length) return false;
+        if (count < isTarget2.Count) return false;
         if (TargetIndex == -1) TargetIndex = closeDistIndex;
         closetDist = 100f;
         TargetDist = 100f;

@@ -26,8 +26,8 @@ public sealed partial class PlayerTargeting : Component, IUpdate
     public GameObject? PlayerObjectManager;
     /// <summary>A monster collider lies within the attack radius of the muzzle.</summary>
     public bool isTarget;
-    /// <summary>The target candidates: monster colliders within the attack radius, in query order.</summary>
-    public Collider2D[] isTarget2 = [];
+    /// <summary>The target candidates: monster colliders within the attack radius, in query order (refilled every frame).</summary>
+    public List<Collider2D> isTarget2 = [];
     /// <summary>A monster collider lies in the room box.</summary>
     public bool MonsterCheck;
     public float currentDist;
@@ -51,7 +51,7 @@ public sealed partial class PlayerTargeting : Component, IUpdate
     public float fireCountdown;
     /// <summary>Set to 2 by the attack-speed potion while it runs.</summary>
     public float ASPDActive = 1f;
-    /// <summary>Every object tagged "Monster", rebuilt every frame while the hero lives.</summary>
+    /// <summary>Every object tagged "Monster", refilled every frame while the hero lives.</summary>
     public List<GameObject> MonsterList = [];
     /// <summary>The active hero's weapon skin: the index into <see cref="PlayerBolt"/>.</summary>
     public int currentOrb;
@@ -107,7 +107,7 @@ public sealed partial class PlayerTargeting : Component, IUpdate
         if (myChar.currentHp > 0)
         {
             if (MonsterCheck) TargetCheck();
-            MonsterList = GameObject.FindGameObjectsWithTag("Monster");
+            GameObject.FindGameObjectsWithTag("Monster", MonsterList);
         }
         StageSign();
         RoomClear();
@@ -130,7 +130,7 @@ public sealed partial class PlayerTargeting : Component, IUpdate
         isTarget = Physics2D.OverlapCircle(Flat(muzzle), attackCheckRadius, _layerMask) is not null;
         var holder = Transform.Parent ?? Transform;
         MonsterCheck = Physics2D.OverlapBox(Flat(holder.Position), RoomBox, 0f, _layerMask) is not null;
-        isTarget2 = Physics2D.OverlapCircleAll(Flat(Transform.Position), attackCheckRadius, _layerMask);
+        Physics2D.OverlapCircleAll(Flat(Transform.Position), attackCheckRadius, isTarget2, _layerMask);
     }
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);

@@ -3,22 +3,24 @@ using Crownfall.Engine.UI;
 
 namespace Crownfall.Stage;
 
-// The HUD checks of the frame step: texts rebuilt from the profile every frame.
+// The HUD checks of the frame step: texts refreshed from the profile every frame.
 public sealed partial class GameManager
 {
+    [NonSerialized] ShownNumbers hpShown, shieldShown, coinShown, keyShown, stonesShown;
+
     /// <summary>Caps the hit points at the maximum (the only upper bound: heals add freely) and shows "x/y".</summary>
     void PlayerHPControl()
     {
         if (myChar.currentHp >= myChar.maxHp) myChar.currentHp = myChar.maxHp;
-        TextAt(PlayerHP, "HP_Text").Content = Formats.F0(myChar.currentHp) + "/" + Formats.F0(myChar.maxHp);
+        hpShown.Show(TextAt(PlayerHP, "HP_Text"), myChar.currentHp, myChar.maxHp, static (hp, max) => Formats.F0(hp) + "/" + Formats.F0(max));
     }
 
-    void PlayerShieldControl() => TextAt(PlayerShield, "Shield_Text").Content = Formats.F0(myChar.Shield);
+    void PlayerShieldControl() => shieldShown.Show(TextAt(PlayerShield, "Shield_Text"), myChar.Shield, 0, static (shield, _) => Formats.F0(shield));
 
     void CurrencyControl()
     {
-        FirstText(Coin).Content = Formats.F0(myChar.Coin);
-        FirstText(Key).Content = "x" + Formats.F0(myChar.Key);
+        coinShown.Show(FirstText(Coin), myChar.Coin, 0, static (coins, _) => Formats.F0(coins));
+        keyShown.Show(FirstText(Key), myChar.Key, 0, static (keys, _) => "x" + Formats.F0(keys));
     }
 
     /// <summary>Shows only the icon of the held active item kind.</summary>
@@ -27,7 +29,7 @@ public sealed partial class GameManager
     /// <summary>Shows the selected stone and its charges; a kind with no charges left falls back to none for the next frame.</summary>
     void ElementItemDisplayCheck()
     {
-        FirstText(ElementCountImg).Content = Formats.N0(myChar.ElementStone[myChar.SelectStoneNum]);
+        stonesShown.Show(FirstText(ElementCountImg), myChar.ElementStone[myChar.SelectStoneNum], 0, static (stones, _) => Formats.N0(stones));
         ShowOnly(ElementItemImg, myChar.SelectStoneNum);
         if (myChar.SelectStoneNum != 0 && myChar.ElementStone[myChar.SelectStoneNum] == 0) myChar.SelectStoneNum = 0;
     }

@@ -80,7 +80,7 @@ public sealed partial class GameManager : Component, IUpdate
     {
         if (!JoyStickCheck) JoyStickLayout();
         if (!Clear_ResultPanel.ActiveSelf && !Fail_ResultPanel.ActiveSelf) UI_ItemInfoTF = false;
-        foreach (var check in FrameChecks) check.Run(this);
+        for (var i = 0; i < FrameChecks.Count; i++) FrameChecks[i].Run(this);
         if (BossUI.ActiveSelf) BossBarStep();
         HeroDisplay();
         ReviveWindowRefresh();

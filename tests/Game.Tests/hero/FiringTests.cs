@@ -120,7 +120,7 @@ public sealed class FiringTests
         DummyMonster.Place(run.Muzzle + new Vector2(-2.5f, 1.5f), hp: 1e6f, name: "B");
         run.NextShots();
         var targeting = run.Targeting;
-        Assert.Equal(2, targeting.isTarget2.Length);
+        Assert.Equal(2, targeting.isTarget2.Count);
         // The target, the later candidate, goes before the extra shot, so the candidates are now fewer than
         // the remembered index: the shot heads for the last aim point.
         Assert.Equal(1, targeting.TargetIndex);
