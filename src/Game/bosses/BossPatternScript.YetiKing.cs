@@ -65,11 +65,16 @@ public sealed partial class BossPatternScript
         if (isTouchingWall) Flip();
     }
 
-    /// <summary>A fallen king grows no more icicles, and its storm is over.</summary>
+    /// <summary>
+    /// A fallen king grows no more icicles, and its storm is over. A king that falls in the air never
+    /// lands its jump, so the shake it began ends here: the icicles it already shook still fall, and no
+    /// icicle grown later in the run falls by a shake that is over.
+    /// </summary>
     void SnowBossDead()
     {
         StopRoutine(IcicleCoroutine);
         if (Blizzard.IsAlive()) Blizzard.SetActive(false);
+        myChar.YetiKingIcicleCheck = false;
     }
 
     /// <summary>The end of an attack: a jump follows, and after the last attack the icicles stop growing.</summary>

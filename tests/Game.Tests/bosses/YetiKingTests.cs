@@ -70,6 +70,23 @@ public sealed class YetiKingTests
     }
 
     [Fact]
+    public void A_king_felled_in_the_air_ends_its_shake_and_the_icicles_it_shook_still_fall()
+    {
+        using var r = KingsRoom();
+        var boss = r.Boss;
+        r.Host.RunUntil(() => Under(boss, "YetiKingIcicle").Count > 0, "an icicle", 4);
+        r.Host.RunUntil(() => r.Profile.YetiKingIcicleCheck, "the landing of a jump", 10);
+        // The hanging icicles feel the shake, and then the king falls before its jump ends.
+        r.Host.Step();
+        var shaken = Under(boss, "YetiKingIcicle");
+        boss.GameObject.SendMessage("AttackHit", boss.monsterHp + 1f);
+        r.Host.Step();
+        Assert.False(r.Profile.YetiKingIcicleCheck);
+        r.Host.RunUntil(() => shaken.All(i => !i.IsAlive()), "the shaken icicles let go", 2);
+        Assert.Empty(r.Room.Run.LogLines.Errors);
+    }
+
+    [Fact]
     public void A_storm_of_three_loops_grows_six_icicles()
     {
         using var r = KingsRoom();
