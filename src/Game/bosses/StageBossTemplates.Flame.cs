@@ -88,12 +88,7 @@ public static partial class StageBossTemplates
         circle.AddComponent(new MagicCircleScript { BossObject = figure });
     }
 
-    static AnimationClip Looping(SpriteSheet sheet, string name)
-    {
-        var source = sheet.Clip(name) ?? throw new InvalidOperationException($"{sheet.Path} has no clip \"{name}\".");
-        var clip = new AnimationClip($"{sheet.Path}.{name}", source.Length, loop: true);
-        return clip.Sprites("", source.FrameTime, [.. source.Frames]);
-    }
+    static AnimationClip Looping(SpriteSheet sheet, string name) => SheetClip(sheet, name, loop: true);
 
     static Sprite Frame(SpriteSheet sheet, string name) =>
         sheet.Frame(name) ?? throw new InvalidOperationException($"{sheet.Path} has no frame \"{name}\".");

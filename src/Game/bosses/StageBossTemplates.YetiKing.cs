@@ -63,15 +63,15 @@ public static partial class StageBossTemplates
         foreach (var parameter in new[] { "Attack", "Jump", "Storm", "Death" }) controller.AddBool(parameter);
         controller.AddFloat("Stun", 1f);
         var walk = controller.AddState("Walk", Looping(sheet, "walk"));
-        var attack = Once(sheet, "attack", loop: true)
+        var attack = SheetClip(sheet, "attack", loop: true)
             .Event(0f, nameof(BossPatternScript.BossSound))
             .Event(ThrowRelease, nameof(MonsterTargeting.YetiKingAttack));
         attack.Event(attack.Length, nameof(BossPatternScript.attackEnd));
-        var jump = Once(sheet, "jump", loop: false)
+        var jump = SheetClip(sheet, "jump", loop: false)
             .Event(LandingAt, nameof(BossPatternScript.SFXBossSound), LandingThud)
             .Event(LandingAt, nameof(BossPatternScript.YetiKingIcicleTrue));
         jump.Event(jump.Length, nameof(BossPatternScript.YetiKingJumpEnd));
-        var storm = Once(sheet, "storm", loop: true).Event(StormIcicles, nameof(BossPatternScript.YetiKingStorm));
+        var storm = SheetClip(sheet, "storm", loop: true).Event(StormIcicles, nameof(BossPatternScript.YetiKingStorm));
         storm.Event(storm.Length, nameof(BossPatternScript.StormEnd));
         foreach (var (name, clip) in new[] { ("Attack", attack), ("Jump", jump), ("Storm", storm) })
         {
@@ -81,16 +81,10 @@ public static partial class StageBossTemplates
             state.AddTransition(walk).IfNot(name);
         }
         walk.SpeedParameter = "Stun";
-        var death = Once(sheet, "death", loop: false);
+        var death = SheetClip(sheet, "death", loop: false);
         death.Event(death.Length, nameof(MonsterDestroy.MonsterLayerChange));
         death.Event(death.Length, nameof(BossPatternScript.BossDestroySec), 2f);
         controller.BaseLayer.AddAnyStateTransition(controller.AddState("Death", death)).If("Death");
         return controller;
-    }
-
-    static AnimationClip Once(SpriteSheet sheet, string name, bool loop)
-    {
-        var source = sheet.Clip(name) ?? throw new InvalidOperationException($"{sheet.Path} has no clip \"{name}\".");
-        return new AnimationClip($"{sheet.Path}.{name}", source.Length, loop).Sprites("", source.FrameTime, [.. source.Frames]);
     }
 }

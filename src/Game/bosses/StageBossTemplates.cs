@@ -95,4 +95,11 @@ public static partial class StageBossTemplates
         point.Transform.LocalPosition = new Vector3(at / GroupScale, 0f);
         return point.Transform;
     }
+
+    /// <summary>A clip of the sheet as an animation clip, looping or played once.</summary>
+    static AnimationClip SheetClip(SpriteSheet sheet, string name, bool loop)
+    {
+        var source = sheet.Clip(name) ?? throw new InvalidOperationException($"{sheet.Path} has no clip \"{name}\".");
+        return new AnimationClip($"{sheet.Path}.{name}", source.Length, loop).Sprites("", source.FrameTime, [.. source.Frames]);
+    }
 }
