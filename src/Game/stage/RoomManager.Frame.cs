@@ -6,7 +6,8 @@ using Crownfall.Engine.UI;
 namespace Crownfall.Stage;
 
 // Every frame: the active hero, then outside the tutorial the door, the hero holder, the sign with
-// the next room's number, the reward flags and the final room's phase background; the shop boards always.
+// the next room's number, the reward flags and the final room's phase background (in the tutorial its
+// own step and its boss room's phase background); the shop boards always.
 public sealed partial class RoomManager
 {
     public void Update()

@@ -18,6 +18,8 @@ public sealed partial class RoomManager
 
     /// <summary>Element k is the room of step k.</summary>
     public List<Template> TutorialStage = [];
+    /// <summary>Phase backgrounds 1..3 of the tutorial's boss room.</summary>
+    public List<Sprite> TutorialRoomBackground = [];
     /// <summary>Holds the tutorial room now built; it has no child before room 0 is built.</summary>
     public GameObject? Tutorial_Parent;
     public GameObject? Tutorial_Map;
@@ -30,6 +32,7 @@ public sealed partial class RoomManager
     {
         Tutorial();
         if (myChar.TutorialNum != TutorialLastStep) myChar.GiftboxDropCheck = false;
+        ShowPhaseBackground(TutorialRoomBackground);
     }
 
     /// <summary>The step machine: the step's task raises <see cref="TutoCheck"/>, and its goal starts the next step.</summary>

@@ -42,6 +42,8 @@ internal static class StageRooms
         {
             Tutorial_Parent = tutorialParent,
             TutorialStage = MyObject.MyChar.Tutorial ? RoomCatalog.TutorialTemplates() : [],
+            // The tutorial's boss room stands in the throne hall too.
+            TutorialRoomBackground = PhaseBackgrounds(),
             Tutorial_Stone = Resources.Load<Template>(Hero.OfferTemplates.OrbPath(0)),
             StageInfo_Sign = Sign(),
             CAMERAPOS = cameraPoint,
@@ -99,7 +101,7 @@ internal static class StageRooms
         panel.AddComponent(new ResumePrompt { Prompt = band });
     }
 
-    /// <summary>The throne hall's wall with its windows cold, red and golden, for the final fight's phases 1..3.</summary>
+    /// <summary>The throne hall's wall with its windows cold, red and golden, for the final fights' phases 1..3.</summary>
     static List<Sprite> PhaseBackgrounds()
     {
         var sheet = Resources.Load<SpriteSheet>(RoomPlaces.BackgroundSheet(RoomPlaces.FinalRoomPlace))
