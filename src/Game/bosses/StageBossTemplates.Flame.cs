@@ -12,7 +12,9 @@ public static partial class StageBossTemplates
     public const int FlameBossUnit = 60;
     const int FlameBossAttacks = 3;
     /// <summary>The figure's box in world units.</summary>
-    static readonly Vector2 FlameBossSize = new(1.6f, 2.8f);
+    static readonly Vector2 FlameBossSize = new(1.8f, 3.6f);
+    /// <summary>The fireball swells in the raised hand, ahead of the figure.</summary>
+    static readonly Vector2 Muzzle = new(1.5f, 0.8f);
     /// <summary>The summon holder's offset from the group's origin: the summon spots then spread round the room's middle.</summary>
     static readonly Vector2 SummonOrigin = new(-1f, -4f);
     /// <summary>The flame boss's attack: the fireball grows in its hands before it flies.</summary>
@@ -27,15 +29,15 @@ public static partial class StageBossTemplates
         var group = Group(FlameBossName);
         var (figure, boss) = Figure(group, FlameBossName + "(Boss)", sheet, FlameController(sheet), FlameBossSize, BossPatternScript.BossType.FlameBoss, FlameBossUnit);
         boss.attackCount = FlameBossAttacks;
-        boss.RecallPortal = MonsterTemplates.RecallPortal;
+        boss.RecallPortal = FlamePortal;
         boss.SummonedMonster = Resources.Load<Template>(MonsterTemplates.Folder + SummonedFlyer);
-        var muzzle = Point(figure, "AttackPoint", new Vector2(0.7f, 0.3f));
+        var muzzle = Point(figure, "AttackPoint", Muzzle);
         figure.AddComponent(new MonsterTargeting { MonsterIndex = FlameBossUnit, MonsterBolt = BoltTemplates.Fireball, TargetShot = true, AttackPoint = muzzle });
 
         var summons = Point(group, "FlameBossSummonePos", SummonOrigin);
         summons.LocalScale = new Vector3(1f / GroupScale, 1f / GroupScale, 1f);
         boss.FlameBossSummonePos = summons.GameObject;
-        MagicCircle(group, figure);
+        MagicCircle(group, figure, sheet);
         return group;
     }
 
@@ -56,29 +58,30 @@ public static partial class StageBossTemplates
         attack.SpeedParameter = "Stun";
         idle.AddTransition(attack).If("Attack");
         attack.AddTransition(idle).IfNot("Attack");
-        var deathSource = sheet.Clip("death")!;
-        var deathClip = new AnimationClip(FlameBossName + ".death", deathSource.Length, loop: false)
-            .Sprites("", deathSource.FrameTime, [.. deathSource.Frames])
-            .Event(deathSource.Length, nameof(MonsterDestroy.MonsterLayerChange))
-            .Event(deathSource.Length, nameof(BossPatternScript.BossDestroySec), 2f);
+        var deathClip = SheetClip(sheet, "death", loop: false);
+        deathClip.Event(deathClip.Length, nameof(MonsterDestroy.MonsterLayerChange))
+            .Event(deathClip.Length, nameof(BossPatternScript.BossDestroySec), 2f);
         var death = controller.AddState("Death", deathClip);
         controller.BaseLayer.AddAnyStateTransition(death).If("Death");
         return controller;
     }
 
-    /// <summary>"PadeIn_Circle": the circle under the boss, invisible until a teleport plays its clip.</summary>
-    static void MagicCircle(GameObject group, GameObject figure)
+    /// <summary>
+    /// "PadeIn_Circle": the ring of fire behind the boss, unseen until a teleport plays its clip: it opens
+    /// and glows (the warning), the boss shows again, the ring of bolts flies, and the circle fades.
+    /// </summary>
+    static void MagicCircle(GameObject group, GameObject figure, SpriteSheet sheet)
     {
         var circle = Point(group, BossPatternScript.MagicCircleName, Vector2.Zero).GameObject;
-        circle.Transform.LocalScale = new Vector3(1f / GroupScale, 1f / GroupScale, 1f);
-        var magic = Resources.Load<SpriteSheet>("Sprites/Effects/Magic")!;
         var renderer = circle.AddComponent<SpriteRenderer>();
-        renderer.Sprite = Frame(magic, "magiccircle_0");
+        renderer.Sprite = Frame(sheet, "flamecircle_0");
         renderer.SortingOrder = SortingOrder - 1;
         renderer.Color = Color.White with { A = 0f };
+        var turns = sheet.Clip("flamecircle")!;
         var clip = new AnimationClip(FlameBossName + ".circle", CircleEnd)
-            .Sprites("", 0.1f, [.. Enumerable.Range(0, (int)(CircleEnd / 0.1f)).Select(i => Frame(magic, "magiccircle_" + i % 2))])
+            .Sprites("", turns.FrameTime, [.. Enumerable.Range(0, (int)MathF.Round(CircleEnd / turns.FrameTime)).Select(i => turns.Frames[i % turns.Frames.Count])])
             .Alpha("", (0f, 0f), (CircleFull, 1f), (CircleShot, 1f), (CircleEnd, 0f))
+            .Scale("", (0f, new Vector3(0.5f, 0.5f, 1f)), (CircleFull, Vector3.One), (CircleEnd, new Vector3(1.15f, 1.15f, 1f)))
             .Event(CirclePaidIn, nameof(MagicCircleScript.BossPaidIn))
             .Event(CircleShot, nameof(MagicCircleScript.FadeInShot))
             .Event(CircleEnd, nameof(MagicCircleScript.AnimEnabled));
@@ -87,6 +90,17 @@ public static partial class StageBossTemplates
         circle.AddComponent(new Animator { Controller = controller });
         circle.AddComponent(new MagicCircleScript { BossObject = figure });
     }
+
+    /// <summary>The flame portal a summon comes through; tagged like every summoning portal, so the door waits while one is open.</summary>
+    static readonly Template FlamePortal = new("Effects/FlamePortal", () =>
+    {
+        var portal = new GameObject("RecallPortal") { Tag = "Summon" };
+        var picture = Point(portal, "Picture", Vector2.Zero).GameObject;
+        picture.Transform.LocalScale = new Vector3(GroupScale, GroupScale, 1f);
+        picture.AddComponent<SpriteRenderer>().SortingOrder = SortingOrder - 1;
+        picture.AddComponent(new SpriteSheetEffect { Clip = Sheet(FlameBossName).Clip("flameportal")!, RemoveWhenDone = false });
+        return portal;
+    });
 
     static AnimationClip Looping(SpriteSheet sheet, string name) => SheetClip(sheet, name, loop: true);
 
