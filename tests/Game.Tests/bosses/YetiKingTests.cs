@@ -1,6 +1,7 @@
 using Crownfall.Bosses;
 using Crownfall.Data;
 using Crownfall.Engine;
+using Crownfall.Engine.Audio;
 using Crownfall.Stage;
 using Xunit;
 
@@ -87,7 +88,7 @@ public sealed class YetiKingTests
     }
 
     [Fact]
-    public void A_storm_of_three_loops_grows_six_icicles()
+    public void A_storm_of_three_loops_grows_six_icicles_each_with_its_sound()
     {
         using var r = KingsRoom();
         var boss = r.Boss;
@@ -95,13 +96,32 @@ public sealed class YetiKingTests
         // Icicles of the attacks still falling are not the storm's.
         var grown = new HashSet<GameObject>(Under(boss, "YetiKingIcicle"));
         var before = grown.Count;
+        var sounds = IcicleSounds(r);
         while (boss.YetiKingType == 2)
         {
             r.Host.Step();
             foreach (var icicle in Under(boss, "YetiKingIcicle")) grown.Add(icicle);
         }
         Assert.Equal(6, grown.Count - before);
+        Assert.Equal(6, IcicleSounds(r) - sounds);
         Assert.Equal(6, boss.IcicleOnCheck.Count(taken => taken));
+    }
+
+    static int IcicleSounds(BossRoomRun r) =>
+        ((SilentAudioDevice)r.Host.Loop.Audio).Requests.Count(q => !q.Stream && q.Clip == "Sound/Sfx/69");
+
+    [Fact]
+    public void A_frozen_king_stands_in_its_storm_until_the_freeze_ends()
+    {
+        using var r = KingsRoom();
+        var boss = r.Boss;
+        r.Host.RunUntil(() => boss.YetiKingType == 2, "the first storm", 20);
+        r.Profile.Stun = 0;
+        var (loops, x) = (boss.StormCountingCheck, boss.Transform.Position.X);
+        r.RunFor(4);
+        Assert.Equal((2, loops, x), (boss.YetiKingType, boss.StormCountingCheck, boss.Transform.Position.X));
+        r.Profile.Stun = 1;
+        r.Host.RunUntil(() => boss.YetiKingType == 1, "the jump after the storm", 4);
     }
 
     [Fact]
