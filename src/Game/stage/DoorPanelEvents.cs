@@ -66,7 +66,7 @@ public abstract class DoorPanelEvents : Component
     /// <summary>Step 1 shows the hero holder's attack line; step 5 marks the boss as met.</summary>
     protected void MarkTutorialSteps()
     {
-        if (myChar.TutorialNum == 1 && GameManager.Instance?.Player?.Transform.Find("Tutorial_AttackLine") is { } line)
+        if (myChar.TutorialNum == 1 && GameManager.Instance?.Player?.Transform.Find(TutoAttackLine.RingName) is { } line)
             line.GameObject.SetActive(true);
         if (myChar.TutorialNum == 5) myChar.BossCheck = true;
     }

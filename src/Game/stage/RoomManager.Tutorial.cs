@@ -62,7 +62,7 @@ public sealed partial class RoomManager
                 if (!myChar.TutorialNextStage) manager.DoorPanel.SetActive(true);
                 if (TutoCheck >= TutorialFlyerGoal)
                 {
-                    manager.Player?.Transform.Find("Tutorial_AttackLine")?.GameObject.SetActive(false);
+                    manager.Player?.Transform.Find(TutoAttackLine.RingName)?.GameObject.SetActive(false);
                     EndStep(manager, hideAnim: 2);
                 }
                 break;

@@ -7,7 +7,7 @@ namespace Crownfall.Stage;
 
 /// <summary>
 /// The hero holder "Player": the five heroes in hero order (the Knight is "SwordMan"), then the seasonal
-/// shield's holder "SeasnalShield". The stage manager shows the selected hero; the holder stands at the
+/// shield's holder "SeasnalShield" and the tutorial's attack-range ring. The stage manager shows the selected hero; the holder stands at the
 /// room's background and the heroes at its start point.
 /// </summary>
 internal static class StageHeroes
@@ -34,6 +34,7 @@ internal static class StageHeroes
         SeasonalShieldTemplates.AddPieces(shield);
         // Shown by the manager while the seasonal shield item is active; hidden, it is never taken for a hero.
         shield.SetActive(false);
+        TutoAttackLine.Build(holder.Transform);
         return shield;
     }
 

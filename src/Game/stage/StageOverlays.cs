@@ -25,8 +25,21 @@ internal static class StageOverlays
         var body = Node(info, "Body", Center, Vector2.Zero, new Vector2(860f, 170f));
         FillLabel(body, "Text", "", 40f);
 
-        // The spotlight only dims the screen: touches pass through it to the control it points at.
-        Modal(canvas, "UnMaskPanel", new Color(0f, 0f, 0f, 0.6f)).GetComponent<Image>()!.RaycastTarget = false;
+        // The spotlight dims the screen round its hole; only touches in the hole reach the control there.
+        var mask = Node(canvas, "UnMaskPanel", Center, Vector2.Zero, new Vector2(1000f, 450f));
+        mask.AddComponent(new SpotlightMask { Color = new Color(0f, 0f, 0f, 0.6f) });
+        mask.AddComponent(new MaskCheckScript
+        {
+            Mask = [.. Enumerable.Range(0, 3).Select(k => Frame("Sprites/UI/Masks", $"mask_{k}"))],
+            StoneControl = canvas.Transform.Find("JoyStickObj/Element_Image") as RectTransform,
+        });
+    }
+
+    /// <summary>The play control's prompt is built with the rooms, after the tutorial's panels: the spotlight learns of it then.</summary>
+    public static void SpotlightPlayControl(GameObject canvas)
+    {
+        if (canvas.Transform.Find("UnMaskPanel")?.GameObject.GetComponent<MaskCheckScript>() is { } spotlight)
+            spotlight.PlayControl = canvas.Transform.Find("Play_Panel/Prompt") as RectTransform;
     }
 
     /// <summary>A full-screen skip panel: a touch anywhere on it is the skip.</summary>

@@ -68,6 +68,7 @@ internal static class StageRooms
         });
         DoorPanel(parts.Canvas.Transform.Find("DoorPanel")!.GameObject);
         ResumePanel(parts.Canvas, parts.Manager);
+        StageOverlays.SpotlightPlayControl(parts.Canvas);
 
         // The path grid covers the widest room round the room builder's spot.
         var grid = PathGrid.Graph;

@@ -1,6 +1,8 @@
 using Crownfall.Data;
 using Crownfall.Engine;
+using System.Numerics;
 using Crownfall.Engine.Headless;
+using Crownfall.Engine.UI;
 using Crownfall.Stage;
 
 namespace Crownfall.Game.Tests.Stage;
@@ -75,12 +77,21 @@ internal sealed class TutorialPlayer(HeadlessHost host)
         Play();
     }
 
-    /// <summary>The play control, pressed where the player touches it.</summary>
+    /// <summary>The play control, touched on its prompt (where the spotlight's hole lies when it shows).</summary>
     public void Play()
     {
-        host.Input.Click("Canvas/Play_Panel");
-        host.Step(2);
+        Touch(((RectTransform)GameObject.Find("Canvas/Play_Panel/Prompt")!.Transform).WorldCenter);
+        host.Step();
         Assert.Equal(1f, Time.TimeScale);
+    }
+
+    /// <summary>A press and release of the pointer at a point of the canvas.</summary>
+    public void Touch(Vector2 at)
+    {
+        host.Input.PointerDown(at);
+        host.Step();
+        host.Input.PointerUp();
+        host.Step();
     }
 
     void Walk(Key key, Func<bool> until, string what)

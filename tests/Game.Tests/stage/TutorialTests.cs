@@ -34,9 +34,12 @@ public sealed class TutorialTests
         run.Host.Step();
         Assert.True(run.Profile.TouchInfo);
         Assert.True(run.Manager.Tutorial_Mask.ActiveSelf);
-        run.Host.Input.Click("Canvas/Play_Panel");
-        run.Host.Step();
-        Assert.Equal(1f, Time.TimeScale);
+        // The spotlight lies on the play prompt: a touch beside it is caught by the dark, one on it plays.
+        var player = new TutorialPlayer(run.Host);
+        AssertSpotlightOn("Canvas/Play_Panel/Prompt", 1);
+        player.Touch(new System.Numerics.Vector2(540f, 1500f));
+        Assert.Equal(0f, Time.TimeScale);
+        player.Play();
         Assert.True(rooms.TutoNextMapStartCheck);
         Assert.False(run.Manager.Tutorial_Mask.ActiveSelf);
         // Room 0 stands alone: the stage's stand-in room is gone, and no room number hangs over it.
@@ -50,6 +53,17 @@ public sealed class TutorialTests
 
         run.Host.RunUntil(() => run.Manager.DoorPanel.ActiveSelf, "the door panel of step 1", 3);
         Assert.Equal(0, rooms.TutoCheck);
+    }
+
+    /// <summary>The spotlight's hole has the shape of mask sprite <paramref name="shape"/> and holds the whole control at <paramref name="path"/>.</summary>
+    static void AssertSpotlightOn(string path, int shape)
+    {
+        var mask = GameManager.Instance!.Tutorial_Mask;
+        var spotlight = mask.GetComponent<MaskCheckScript>()!;
+        Assert.Same(spotlight.Mask[shape], mask.GetComponent<Engine.UI.SpotlightMask>()!.Sprite);
+        var hole = (Engine.UI.RectTransform)mask.Transform;
+        foreach (var corner in ((Engine.UI.RectTransform)GameObject.Find(path)!.Transform).WorldCorners())
+            Assert.True(hole.ContainsWorldPoint(corner), $"the spotlight misses {path} at {corner}");
     }
 
     /// <summary>
@@ -75,8 +89,8 @@ public sealed class TutorialTests
         Assert.True(run.Profile.BossCheck);
 
         run.Host.RunUntil(() => !run.Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
-        run.Host.Input.Click("Canvas/Play_Panel");
-        run.Host.Step(2);
+        AssertSpotlightOn("Canvas/Play_Panel/Prompt", 1);
+        new TutorialPlayer(run.Host).Play();
         Assert.False(run.Profile.BossInfoCheck);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(run.Manager.Tutorial_Info.ActiveSelf);
@@ -93,8 +107,7 @@ public sealed class TutorialTests
         var room = rooms.Tutorial_Map!.Transform;
         run.Host.RunUntil(() => run.Profile.BossInfoCheck, "the boss to appear", 3);
         run.Host.RunUntil(() => !run.Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
-        run.Host.Input.Click("Canvas/Play_Panel");
-        run.Host.Step(2);
+        new TutorialPlayer(run.Host).Play();
         var boss = room.GameObject.GetComponentInChildren<Crownfall.Bosses.FinalBossPattern>()!;
         // The hero's shots would take a while; the boss takes one heavy hit once it fights.
         run.Host.RunUntil(() =>
@@ -137,8 +150,7 @@ public sealed class TutorialTests
         using (var run = new StageRun(rooms: true, prefs: prefs))
         {
             run.Host.RunUntil(() => !RoomManager.Instance.DontTouchBtn_Panel!.ActiveSelf, "the controls to be freed", 3);
-            run.Host.Input.Click("Canvas/Play_Panel");
-            run.Host.Step();
+            new TutorialPlayer(run.Host).Play();
             run.Manager.OpenEndPanel(0f);
             run.Host.RunUntil(() => run.Manager.EndingPanel.ActiveSelf, "the ending panel", 2);
             var logo = run.Manager.EndingPanel.Transform.Find("Logo")!.GetComponent<LogoShineScript>()!;
@@ -152,9 +164,11 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// Steps 1 to 4 from a fresh profile: standing still brings down room 1's three flyers, walking over
-    /// room 2 picks up its two stones, the stone button makes the shots bring down room 3's strong flyer
-    /// on the nameless boss bar, and the relic taken in room 4 opens the door behind its slot.
+    /// Steps 1 to 4 from a fresh profile: the ring shows the hero's reach while standing still brings
+    /// down room 1's three flyers; walking and jumping over room 2 picks up its two stones; in room 3 the
+    /// shots without a stone barely scratch the strong flyer on the nameless boss bar, the spotlight finds
+    /// the stone button after five seconds, and a touch on it makes the shots bring the flyer down; the
+    /// relic taken in room 4 opens the door behind its slot.
     /// </summary>
     [Fact]
     public void TheFlyersTheStonesTheStrongFlyerAndTheRelicLeadOnToTheBossRoom()
@@ -162,18 +176,37 @@ public sealed class TutorialTests
         using var run = new StageRun(rooms: true);
         var player = new TutorialPlayer(run.Host);
         player.Gold();
-        player.Flyers();
+
+        player.CarryOnInRoom(1);
+        var ring = GameObject.Find("Player/" + TutoAttackLine.RingName)!;
+        run.Host.RunFor(1);
+        var hero = player.ActiveHero.Transform.Position;
+        Assert.Equal(hero.X, ring.Transform.Position.X, 0.01f);
+        Assert.Equal(hero.Y - 0.2f, ring.Transform.Position.Y, 0.01f);
+        // The ring's edge is where the hero's shots reach.
+        var reach = ring.GetComponent<SpriteRenderer>()!.Sprite!.Rect.Width / 2f / 16f * ring.Transform.LocalScale.X;
+        Assert.Equal(Crownfall.Hero.PlayerTargeting.AttackRadius(run.Profile.Range), reach, 0.1f);
+        run.Host.RunUntil(() => run.Profile.TutorialNum == 2, "three flyers to fall", 40);
+        Assert.False(ring.ActiveSelf);
+
         player.Stones();
         Assert.True(run.Profile.ElementStone[1] > 0);
 
         player.CarryOnInRoom(3);
         Assert.True(run.Profile.TutoThreeCheck);
         Assert.Equal((50f, 50f), (run.Profile.TotalBossHp, run.Profile.CurrentBossHp));
-        Assert.Equal(0, run.Profile.SelectStoneNum);
-        run.Host.Input.Tap(Key.Q);
-        run.Host.Step(2);
+        // The reminder counts five seconds from the step's first running frame, the second before its room.
+        run.Host.RunFor(3);
+        Assert.False(run.Manager.Tutorial_Mask.ActiveSelf);
+        run.Host.RunUntil(() => run.Manager.Tutorial_Mask.ActiveSelf, "the stone reminder", 2);
+        var flyer = RoomManager.Instance.Tutorial_Map!.GetComponentInChildren<Crownfall.Monsters.AIDestinationSetter>()!;
+        run.Host.RunUntil(() => flyer.monsterHp < 50f, "the first shot to land", 20);
+        Assert.Equal(49.7f, flyer.monsterHp, 0.001f);
+        AssertSpotlightOn("Canvas/JoyStickObj/Element_Image", 2);
+        player.Touch(((Engine.UI.RectTransform)GameObject.Find("Canvas/JoyStickObj/Element_Image")!.Transform).WorldCenter);
         Assert.Equal(1, run.Profile.SelectStoneNum);
         Assert.True(run.Profile.TutoStoneUse);
+        Assert.False(run.Manager.Tutorial_Mask.ActiveSelf);
         run.Host.RunUntil(() => run.Profile.TutorialNum == 4, "the strong flyer to fall", 30);
 
         player.Relic();
