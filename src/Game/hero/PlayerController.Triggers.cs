@@ -52,11 +52,13 @@ public sealed partial class PlayerController : IContactListener
 
     /// <summary>
     /// The exit door: from room 50 on the next room is built at once; before that the door panel opens
-    /// with time stopped, and the panel carries the run on.
+    /// with time stopped, and the panel carries the run on. The tutorial's doors only show the way: its
+    /// step machine brings each room once its step is done, and a door walked through on the way would
+    /// build the step's room a second time.
     /// </summary>
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.IsTrigger || !other.CompareTag("NextRoom")) return;
+        if (!other.IsTrigger || !other.CompareTag("NextRoom") || myChar.Tutorial) return;
         if (myChar.Stage >= LastPanelRoom)
         {
             RoomManager.Instance.NextStage();

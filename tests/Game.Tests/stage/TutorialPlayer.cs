@@ -68,6 +68,55 @@ internal sealed class TutorialPlayer(HeadlessHost host)
         host.RunUntil(() => Profile.TutorialNum == 5, "the relic to be taken", 3);
     }
 
+    /// <summary>Room 5: the intro shows the old king, the play control lets the fight begin, and the hero's shots bring him down.</summary>
+    public void Boss()
+    {
+        host.RunUntil(() => Rooms.Tutorial_Map?.Name == RoomName(5), "the boss room", 5);
+        host.RunUntil(() => Profile.BossInfoCheck, "the boss to appear", 5);
+        host.RunUntil(() => !Manager.DoorPanel.ActiveSelf, "the door panel to close", 3);
+        Play();
+        var boss = Rooms.Tutorial_Map!.GetComponentInChildren<Crownfall.Bosses.FinalBossPattern>()!;
+        host.RunUntil(() => boss.GameObject.Tag == "DeathMonster", "the old king to fall", 180);
+    }
+
+    /// <summary>After the fall: walks to the key, then to the reward box and opens it with the key, then sits on the throne until the ending panel shows.</summary>
+    public void KeyBoxAndThrone()
+    {
+        var room = Rooms.Tutorial_Map!;
+        Crownfall.Hero.BoxKeyScript? key = null;
+        host.RunUntil(() => (key = room.GetComponentInChildren<Crownfall.Hero.BoxKeyScript>()) is not null, "the key", 10);
+        var keys = Profile.Key;
+        WalkTo(() => key!.Transform.Position, () => Profile.Key == keys + 1, "the key to be taken");
+        Crownfall.Bosses.BossGiftBoxScript? box = null;
+        host.RunUntil(() => (box = room.GetComponentInChildren<Crownfall.Bosses.BossGiftBoxScript>(true)) is not null, "the reward box", 10);
+        WalkTo(() => box!.Transform.Position, () => Manager.GiftBoxWindow.ActiveSelf, "the gift box window");
+        host.Input.Click("GiftBoxWindow/Window/GiftKey_Btn");
+        var seat = room.Transform.Find("Throne")!.GetChild(0).GameObject;
+        host.RunUntil(() => seat.ActiveInHierarchy, "the throne seat", 15);
+        WalkTo(() => room.GetComponentInChildren<RegalonSitCheckScript>(true)!.Transform.Position, () => Profile.Finished, "the seat on the throne");
+        host.RunUntil(() => Manager.EndingPanel.ActiveSelf, "the ending panel", 15);
+    }
+
+    /// <summary>Holds the arrow towards the point until the condition holds.</summary>
+    void WalkTo(Func<Vector3> target, Func<bool> until, string what)
+    {
+        Key? held = null;
+        host.RunUntil(() =>
+        {
+            if (until()) return true;
+            var dx = target().X - ActiveHero.Transform.Position.X;
+            Key? want = MathF.Abs(dx) < 0.2f ? null : dx > 0 ? Key.Right : Key.Left;
+            if (want != held)
+            {
+                if (held is { } h) host.Input.Release(h);
+                if (want is { } w) host.Input.Press(w);
+                held = want;
+            }
+            return false;
+        }, what, 20);
+        if (held is { } k) host.Input.Release(k);
+    }
+
     /// <summary>Waits for the step's room to come through the door panel, then presses the play control.</summary>
     public void CarryOnInRoom(int step)
     {
