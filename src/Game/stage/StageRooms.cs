@@ -155,6 +155,7 @@ internal static class StageRooms
         var clip = new AnimationClip("Change", Done)
             .Alpha("", (0f, 0f), (Darkened, 1f), (Lightening, 1f), (Light, 0f))
             .Event(0f, nameof(GiftBoxCreateScript.DoorSound))
+            .Event(Built, nameof(GiftBoxCreateScript.Tutorial_Info))
             .Event(Built, nameof(GiftBoxCreateScript.NextMap))
             .Event(Built, nameof(GiftBoxCreateScript.AstarReset))
             .Event(Done, nameof(GiftBoxCreateScript.OffPanel));

@@ -102,11 +102,11 @@ public sealed class StageSceneTests
     }
 
     [Fact]
-    public void The_hero_holder_holds_the_five_heroes_in_hero_order_then_the_seasonal_shield()
+    public void The_hero_holder_holds_the_five_heroes_in_hero_order_then_the_seasonal_shield_and_the_tutorials_ring()
     {
         using var run = new StageRun();
         var holder = GameObject.Find("Player")!.Transform;
-        Assert.Equal(["SwordMan", "Warrior", "Archer", "Wizard", "Ninja", "SeasnalShield"],
+        Assert.Equal(["SwordMan", "Warrior", "Archer", "Wizard", "Ninja", "SeasnalShield", "Tutorial_AttackLine"],
             Enumerable.Range(0, holder.ChildCount).Select(i => holder.GetChild(i).Name));
         Assert.All(Enumerable.Range(0, 5), i => Assert.NotNull(holder.GetChild(i).GameObject.GetComponent<PlayerController>()));
         Assert.All(Enumerable.Range(0, 5), i => Assert.True(holder.GetChild(i).GameObject.CompareTag("Player")));

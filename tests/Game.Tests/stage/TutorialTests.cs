@@ -178,6 +178,8 @@ public sealed class TutorialTests
         player.Gold();
 
         player.CarryOnInRoom(1);
+        Assert.True(run.Manager.Tutorial_Info.ActiveSelf);
+        Assert.Contains("Stand still", run.Manager.Tutorial_Info.GetComponentInChildren<Engine.UI.Text>(true)!.Content);
         var ring = GameObject.Find("Player/" + TutoAttackLine.RingName)!;
         run.Host.RunFor(1);
         var hero = player.ActiveHero.Transform.Position;
