@@ -1,13 +1,23 @@
+using Crownfall.Bosses;
+using Crownfall.Engine;
+
 namespace Crownfall.Window.Tests;
 
 public class BossRoomWindowTests
 {
-    const int Start = 10;
+    const int Start = 10, Felled = 120;
 
-    /// <summary>Room 10 of the ruins: the flame boss fights the hero at the start.</summary>
-    static Dictionary<int, Action> FlameBossRoom() => new() { [Start] = RoomShots.Carry };
+    /// <summary>Room 10 of the ruins: the flame boss fights the hero at the start, and when asked falls to one last hit.</summary>
+    static Dictionary<int, Action> FlameBossRoom(bool fell) => new()
+    {
+        [Start] = RoomShots.Carry,
+        [Felled] = () =>
+        {
+            if (fell && EngineObject.FindFirstObjectByType<BossPatternScript>() is { } boss) boss.GameObject.SendMessage("AttackHit", boss.monsterHp);
+        },
+    };
 
-    static void Shoot(string name, int frames) => RoomShots.Shoot(name, frames, 10, FlameBossRoom, p => p.Chapter = 4);
+    static void Shoot(string name, int frames, bool fell = false) => RoomShots.Shoot(name, frames, 10, () => FlameBossRoom(fell), p => p.Chapter = 4);
 
     /// <summary>The boss raising its fireball (the warning before its shot), saved for review as flame-boss-attack.png.</summary>
     [WindowFact]
@@ -16,4 +26,8 @@ public class BossRoomWindowTests
     /// <summary>The boss back through its magic circle with the first portal open, saved for review as flame-boss-circle.png.</summary>
     [WindowFact]
     public void The_flame_boss_draws_coming_back_through_its_magic_circle() => Shoot("flame-boss-circle.png", 250);
+
+    /// <summary>The fallen boss gone, its loot, the open door and the reward box, saved for review as flame-boss-fallen.png.</summary>
+    [WindowFact]
+    public void A_fallen_flame_boss_leaves_its_loot_the_open_door_and_the_reward_box() => Shoot("flame-boss-fallen.png", Felled + 330, fell: true);
 }

@@ -144,4 +144,40 @@ public sealed class StageBossTests
         dead.RunFor(0.3);
         Assert.Equal(hp, dead.Profile.currentHp);
     }
+
+    [Fact]
+    public void An_individual_slow_halves_the_boss_for_its_time_and_the_first_to_end_lifts_it()
+    {
+        using var r = new BossRoomRun();
+        var boss = r.Walking();
+        boss.GameObject.SendMessage("IndividualSlowCheck", 3f);
+        Assert.Equal(0.5f, boss.SlowNum);
+        r.RunFor(2);
+        boss.GameObject.SendMessage("IndividualSlowCheck", 3f);
+        r.RunFor(0.9);
+        Assert.Equal(0.5f, boss.SlowNum);
+        // The flame boss shows its own slow.
+        Assert.True(boss.Effect!.Transform.GetChild(0).GameObject.ActiveSelf);
+        r.RunFor(0.15);
+        Assert.Equal(1f, boss.SlowNum);
+        r.Host.Step();
+        Assert.False(boss.Effect!.Transform.GetChild(0).GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_cycle_of_three_attacks_fires_three_aimed_fireballs_the_last_with_two_more_beside_it()
+    {
+        using var r = new BossRoomRun();
+        var boss = r.Boss;
+        var bolts = new HashSet<GameObject>();
+        var holder = GameObject.Find("MonsterProjectileManager")!.Transform;
+        r.Host.RunUntil(() =>
+        {
+            foreach (var child in holder.Children) bolts.Add(child.GameObject);
+            return boss.FadeCheck;
+        }, "the end of the first attack cycle", 6);
+        Assert.Equal(5, bolts.Count(b => b.Name.StartsWith("Fireball", StringComparison.Ordinal)));
+        Assert.Equal(boss.attackCount, boss.attackCountingCheck);
+        Assert.Equal(3f, boss.fireCountdown, 2);
+    }
 }
