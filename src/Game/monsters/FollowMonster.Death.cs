@@ -1,7 +1,5 @@
-using System.Numerics;
 using Crownfall.Data;
 using Crownfall.Engine;
-using Crownfall.Hero;
 using Crownfall.Stage;
 
 namespace Crownfall.Monsters;
@@ -11,10 +9,6 @@ namespace Crownfall.Monsters;
 public sealed partial class FollowMonster
 {
     const int HealOnKillSkill = 11, HeadShotSkill = 14;
-    const int GoldRow = 1, StoneRow = 5, HeroRow = 7;
-    /// <summary>Stage pickup entries for the drop rows other than stones, in row order.</summary>
-    static readonly int[] pickupEntries = [1, 2, 3, 4, 0, 5, 6];
-    const float StoneScale = 6f;
 
     bool healRolled;
 
@@ -60,32 +54,8 @@ public sealed partial class FollowMonster
         else if (MiddleBoss && NoDropBoss) return;
         else if (MiddleBoss) group = d => (d.BossMin, d.BossMax, d.BossPer);
         else group = d => (d.BasicMin, d.BasicMax, d.BasicPer);
-        for (var kind = GoldRow; kind <= HeroRow; kind++)
-        {
-            if (stage.DropDataMgr.GetTemplate(kind) is not { } row) continue;
-            var (min, max, per) = group(row);
-            if (!(per > 0) || !MonsterScript.Drops(per, myChar.Luck, GameRandom.Range(0, 100))) continue;
-            var count = GameRandom.Range(min, max);
-            for (var i = 0; i < count; i++) DropOne(stage, kind);
-        }
-    }
-
-    /// <summary>One pickup at the picture, under the node that holds the flyer; each stone is an element drawn anew.</summary>
-    void DropOne(GameManager stage, int kind)
-    {
-        var holder = Transform.Parent?.Parent;
-        if (kind == StoneRow)
-        {
-            if (stage.ElementalStone.Count == 0) return;
-            var stone = stage.ElementalStone[GameRandom.Range(0, stage.ElementalStone.Count)].Instantiate(holder, Transform.Position, 0f);
-            stone.Transform.LocalScale = new Vector3(StoneScale, StoneScale, 0f);
-            return;
-        }
-        var entry = pickupEntries[kind - 1];
-        if (entry >= stage.DropItem.Count) return;
-        var made = stage.DropItem[entry].Instantiate(holder, Transform.Position, 0f);
-        made.Transform.LocalScale = new Vector3(1f, 1f, 0f);
-        if (made.GetComponent<ItemScript>() is { } item) item.StartPostion = Transform.Position;
+        // The pickups are made at the picture, under the node that holds the flyer.
+        DropRoll.Roll(stage, myChar.Luck, group, Transform.Parent?.Parent, Transform.Position, Transform.Position);
     }
 
     /// <summary>With the head-shot skill a lucky draw kills outright; a mid-boss is immune.</summary>
