@@ -1,6 +1,7 @@
 using Crownfall.Bosses;
 using Crownfall.Data;
 using Crownfall.Engine;
+using Crownfall.Stage;
 
 namespace Crownfall.Window.Tests;
 
@@ -8,9 +9,19 @@ public class YetiKingWindowTests
 {
     const int Start = 10, Felled = 300;
 
-    /// <summary>Room 10 of chapter 3, a Yeti King room; its hero carries shields enough to stand the whole fight.</summary>
+    /// <summary>
+    /// Room 10 of chapter 3, drawn from its Yeti King rooms once the room before stands; its hero carries
+    /// shields enough to stand the whole fight.
+    /// </summary>
     static Dictionary<int, Action> KingsRoom(bool fell) => new()
     {
+        [1] = () =>
+        {
+            var rooms = RoomManager.Instance;
+            foreach (var list in rooms.bossPositionArrays)
+                list.StartPosition.RemoveAll(t => !RoomCatalog.Load(t.Path, RoomKind.Boss, 3).Monsters.Any(m => m.Name == StageBossTemplates.YetiKingName));
+            rooms.NextStage();
+        },
         [Start] = () =>
         {
             RoomShots.Carry();
@@ -23,7 +34,7 @@ public class YetiKingWindowTests
     };
 
     static void Shoot(string name, int frames, bool fell = false) =>
-        RoomShots.Shoot(name, frames, 10, () => KingsRoom(fell), p => p.Chapter = 3);
+        RoomShots.Shoot(name, frames, 9, () => KingsRoom(fell), p => p.Chapter = 3);
 
     /// <summary>The king throws, leaps and grows its icicles, saved for review as yetiking-fight.png.</summary>
     [WindowFact]
