@@ -10,9 +10,11 @@ namespace Crownfall.Bench.Physics;
 /// One 50 Hz frame (a single fixed step) of a closed room with 500 dynamic balls that never come to
 /// rest (elastic, no gravity) crossing a field of 1000 trigger areas, every ball listening for contacts.
 /// <see cref="RawAetherStep"/> is the same scene straight on the physics library, the floor the
-/// engine's wrapper is measured against.
+/// engine's wrapper is measured against. Slow pairs lose their bounce, so after some 40 000 steps the
+/// balls do settle: both methods run a fixed, shorter stretch of the room's life (about 6 000 steps).
 /// </summary>
 [MemoryDiagnoser]
+[SimpleJob(launchCount: 1, warmupCount: 5, iterationCount: 20, invocationCount: 256)]
 public class PhysicsStepBenchmarks
 {
     const int Bodies = 500;
