@@ -2,6 +2,7 @@ using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Crownfall.Engine.Physics;
 
@@ -28,6 +29,10 @@ public abstract partial class Collider2D
     /// <summary>Each fixture's outline for distance tests, made once per build (making one allocates).</summary>
     [NonSerialized] internal readonly List<DistanceProxy> proxies = [];
     [NonSerialized] Matrix3x2 builtToHost;
+    /// <summary>What the trigger pass found around this collider, while it looks (see <see cref="TriggerProbe"/>).</summary>
+    [NonSerialized] internal TriggerProbe? triggerProbe;
+    [NonSerialized] AVector2 seenHostPosition = new(float.NaN);
+    [NonSerialized] float seenHostAngle;
 
     bool OwnsHost => host is not null && attached is null;
 
@@ -101,6 +106,17 @@ public abstract partial class Collider2D
             proxies.Add(new DistanceProxy(shape, 0));
         }
         ApplyFilter(physics.Layers);
+    }
+
+    /// <summary>Whether the host body stands elsewhere than at the last call (true at the first).</summary>
+    internal bool HostMoved()
+    {
+        var position = host!.Position;
+        var angle = host.Rotation;
+        if (position == seenHostPosition && angle == seenHostAngle) return false;
+        seenHostPosition = position;
+        seenHostAngle = angle;
+        return true;
     }
 
     internal DistanceProxy ProxyOf(Fixture fixture) => proxies[fixtures.IndexOf(fixture)];

@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Collision;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Crownfall.Engine.Physics;
 
@@ -14,10 +15,19 @@ internal sealed partial class PhysicsWorld
     readonly List<ContactPair> ended = [];
     readonly Stack<ContactPair> spare = [];
     readonly QueryReportFixtureDelegate triggerCandidate;
+    /// <summary>Bumped when colliders are built, dropped or change layer: every kept probe is stale.</summary>
+    long shapesVersion;
+    long seenShapes = -1;
+    int seenPairRules = -1;
+    /// <summary>Bumped in a step in which a trigger (or a collider on a body) moved or changed.</summary>
+    long triggerSideVersion;
+    long bodySideVersion;
+    List<Fixture>? gathering;
     Collider2D? probe;
     bool probeFromTriggers;
     DistanceProxy probeProxy;
     AetherTransform probeTransform;
+    AABB probeBox;
 
     void FindPairs()
     {
@@ -58,33 +68,87 @@ internal sealed partial class PhysicsWorld
     /// static or kinematic with static or kinematic). A pair needs a trigger, a body on at least one
     /// side and the trigger rule of its two layers. Every pair has a trigger and a collider on a body,
     /// so either all triggers or all colliders on bodies look for what overlaps them: whichever are fewer.
+    /// What a collider found around it is kept (see <see cref="TriggerProbe"/>) while the other side
+    /// holds still, so only the exact outline tests run every step.
     /// </summary>
     void FindTriggerPairs()
     {
         int triggers = 0, onBodies = 0;
+        bool triggersMoved = false, bodiesMoved = false;
         foreach (var c in colliders)
         {
-            if (c.host is null || !c.IsLive) continue;
+            if (c.host is null) continue;
+            if (c.HostMoved())
+            {
+                triggersMoved |= c.IsTrigger;
+                bodiesMoved |= c.attached is not null;
+            }
+            if (!c.IsLive) continue;
             if (c.IsTrigger) triggers++;
             if (c.attached is not null) onBodies++;
         }
+        if (shapesVersion != seenShapes || Layers.Version != seenPairRules)
+        {
+            seenShapes = shapesVersion;
+            seenPairRules = Layers.Version;
+            triggersMoved = bodiesMoved = true;
+        }
+        if (triggersMoved) triggerSideVersion++;
+        if (bodiesMoved) bodySideVersion++;
         if (triggers == 0) return;
         probeFromTriggers = triggers <= onBodies;
+        var otherSide = probeFromTriggers ? bodySideVersion : triggerSideVersion;
         foreach (var c in colliders)
         {
             if (c.host is null || (probeFromTriggers ? !c.IsTrigger : c.attached is null) || !c.IsLive) continue;
-            probe = c;
-            c.host.GetTransform(out probeTransform);
-            for (var i = 0; i < c.fixtures.Count; i++)
-            {
-                probeProxy = c.proxies[i];
-                c.fixtures[i].Shape.ComputeAABB(out var box, ref probeTransform, 0);
-                Aether.QueryAABB(triggerCandidate, ref box);
-            }
+            Probe(c, otherSide);
         }
         probe = null;
     }
 
+    void Probe(Collider2D c, long otherSide)
+    {
+        probe = c;
+        c.host!.GetTransform(out probeTransform);
+        var cache = c.triggerProbe ??= new TriggerProbe();
+        var fresh = cache.Version != otherSide || cache.FromTriggers != probeFromTriggers || cache.Boxes.Length != c.fixtures.Count;
+        for (var i = 0; i < c.fixtures.Count && !fresh; i++)
+        {
+            c.fixtures[i].Shape.ComputeAABB(out var box, ref probeTransform, 0);
+            fresh = !cache.Holds(i, ref box);
+        }
+        if (fresh) Gather(c, cache, otherSide);
+        var from = 0;
+        for (var i = 0; i < c.fixtures.Count; i++)
+        {
+            probeProxy = c.proxies[i];
+            c.fixtures[i].Shape.ComputeAABB(out probeBox, ref probeTransform, 0);
+            for (var k = from; k < cache.Ends[i]; k++) TestCandidate(cache.Found[k]);
+            from = cache.Ends[i];
+        }
+    }
+
+    /// <summary>Asks the tree again for what may pair with the collider within a margin around each fixture.</summary>
+    void Gather(Collider2D c, TriggerProbe cache, long otherSide)
+    {
+        cache.Version = otherSide;
+        cache.FromTriggers = probeFromTriggers;
+        cache.Resize(c.fixtures.Count);
+        cache.Found.Clear();
+        gathering = cache.Found;
+        for (var i = 0; i < c.fixtures.Count; i++)
+        {
+            c.fixtures[i].Shape.ComputeAABB(out var box, ref probeTransform, 0);
+            box.LowerBound -= new AVector2(TriggerProbe.Margin);
+            box.UpperBound += new AVector2(TriggerProbe.Margin);
+            cache.Boxes[i] = box;
+            Aether.QueryAABB(triggerCandidate, ref box);
+            cache.Ends[i] = cache.Found.Count;
+        }
+        gathering = null;
+    }
+
+    /// <summary>Keeps a fixture that may pair with the probe: what the other side's version covers.</summary>
     bool TriggerCandidate(Fixture fixture)
     {
         var t = probe!;
@@ -94,11 +158,32 @@ internal sealed partial class PhysicsWorld
         // A pair whose two sides both look is taken from the older side.
         var otherLooks = probeFromTriggers ? other.IsTrigger : other.attached is not null;
         if (otherLooks && other.id < t.id) return true;
-        if (!Layers.ReportsTriggers(t.GameObject.Layer, other.GameObject.Layer) || !other.IsLive) return true;
-        if (SeenThisStep(t, other, true)) return true;
+        if (!Layers.ReportsTriggers(t.GameObject.Layer, other.GameObject.Layer)) return true;
+        gathering!.Add(fixture);
+        return true;
+    }
+
+    /// <summary>What can change from step to step without a new version: life, this step's pairs, the outlines' overlap.</summary>
+    void TestCandidate(Fixture fixture)
+    {
+        if (!Near(fixture)) return;
+        var t = probe!;
+        var other = (Collider2D)fixture.Tag;
+        if (!other.IsLive || SeenThisStep(t, other, true)) return;
         other.host!.GetTransform(out var xf);
         if (ShapeOverlap.Overlaps(probeProxy, probeTransform, other.ProxyOf(fixture), xf)) Mark(t, other, true);
-        return true;
+    }
+
+    /// <summary>The fixture's box in the library's tree meets the probe's, as a query would find it: only then are outlines compared.</summary>
+    bool Near(Fixture fixture)
+    {
+        var proxies = fixture.Proxies;
+        for (var i = 0; i < fixture.ProxyCount; i++)
+        {
+            Aether.ContactManager.BroadPhase.GetFatAABB(proxies[i].ProxyId, out var box);
+            if (AABB.TestOverlap(ref box, ref probeBox)) return true;
+        }
+        return false;
     }
 
     /// <summary>Touching, enabled library contacts between live colliders; the first contact of a pair gives its points.</summary>

@@ -100,6 +100,7 @@ internal sealed partial class PhysicsWorld
             c.Drop(Aether);
             MarkDirty(c);
         }
+        shapesVersion++;
         Aether.Remove(body.body);
         body.body = null;
         bodies.Remove(body);
@@ -146,6 +147,7 @@ internal sealed partial class PhysicsWorld
             c.Drop(Aether);
             c.Build(this);
             rebuilt = true;
+            shapesVersion++;
         }
         if (rebuilt) ApplyMasses();
     }
@@ -161,6 +163,7 @@ internal sealed partial class PhysicsWorld
             else Unlist(c);
         }
         dirty.Clear();
+        shapesVersion++;
         ApplyMasses();
     }
 
@@ -186,6 +189,10 @@ internal sealed partial class PhysicsWorld
         var all = Layers.Version != seenRules;
         seenRules = Layers.Version;
         foreach (var c in colliders)
-            if (c.host is not null && (all || c.GameObject.Layer != c.builtLayer)) c.ApplyFilter(Layers);
+        {
+            if (c.host is null || (!all && c.GameObject.Layer == c.builtLayer)) continue;
+            c.ApplyFilter(Layers);
+            shapesVersion++;
+        }
     }
 }

@@ -56,6 +56,49 @@ public class TriggerTests
         }
     }
 
+    public enum Creep
+    {
+        /// <summary>A body among more triggers than bodies: it looks, and keeps what it found while it creeps.</summary>
+        BodyPastTriggers,
+        /// <summary>A trigger without a body creeps over a still body: the trigger looks and keeps what it found.</summary>
+        TriggerOverBody,
+        /// <summary>One trigger, one moving body: the trigger looks and must look again every step.</summary>
+        BodyPastOneTrigger,
+    }
+
+    [Theory]
+    [InlineData(Creep.BodyPastTriggers)]
+    [InlineData(Creep.TriggerOverBody)]
+    [InlineData(Creep.BodyPastOneTrigger)]
+    public void A_pair_creeping_through_lasts_exactly_while_the_outlines_overlap(Creep creep)
+    {
+        const float Speed = 0.03f;
+        GameObject zone = null!, mover = null!;
+        var host = PhysicsScene.Open(() =>
+        {
+            var moverIsTrigger = creep == Creep.TriggerOverBody;
+            zone = Thing("Zone", Vector2.Zero, moverIsTrigger ? Body.Dynamic : Body.None, trigger: !moverIsTrigger);
+            mover = Thing("Mover", new Vector2(-2f, 0), moverIsTrigger ? Body.None : Body.Dynamic, moverIsTrigger);
+            if (!moverIsTrigger) mover.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(Speed / PhysicsScene.Step, 0);
+            if (creep == Creep.BodyPastTriggers)
+                for (var i = 0; i < 2; i++) Thing("Far", new Vector2(20 + 3 * i, 0), Body.None, trigger: true);
+        });
+        host.Steps();
+        var log = zone.GetComponent<ContactLog>()!;
+        for (var step = 0; step < 140; step++)
+        {
+            if (creep == Creep.TriggerOverBody) mover.Transform.Position += new Vector3(Speed, 0, 0);
+            host.Steps();
+            var gap = MathF.Abs(mover.Position2().X - zone.Position2().X) - 1;
+            // Touching counts as overlapping; right at the edge either answer is fair.
+            if (MathF.Abs(gap) < 0.01f) continue;
+            var inside = log.Count("TriggerEnter") > log.Count("TriggerExit");
+            Assert.True(inside == gap < 0, $"step {step}: gap {gap}, in contact {inside}");
+        }
+        Assert.Equal(1, log.Count("TriggerEnter"));
+        Assert.Equal(1, log.Count("TriggerExit"));
+    }
+
     public enum Ending
     {
         DisableCollider,
