@@ -14,16 +14,11 @@ internal static class StageOverlays
     const string Common = "03_UI/00_Common/";
     public const int TutorialSteps = 6;
 
-    /// <summary>The tutorial's instruction animation (one child per step), its instruction panel (text in child 1) and its spotlight mask.</summary>
+    /// <summary>The tutorial's instruction animation (one child per step), its spotlight mask and its instruction panel (text in child 1).</summary>
     public static void Tutorial(GameObject canvas)
     {
         var anim = Node(canvas, "Tutorial_Anim", Center, new Vector2(0f, 120f), new Vector2(900f, 300f));
         for (var step = 0; step < TutorialSteps; step++) Node(anim, $"Step_{step}", Center, Vector2.Zero, new Vector2(900f, 300f));
-
-        var info = Node(canvas, "Tutorial_Info", Top, new Vector2(0f, -440f), new Vector2(940f, 220f));
-        Panel(info, "Frame", Center, Vector2.Zero, new Vector2(940f, 220f));
-        var body = Node(info, "Body", Center, Vector2.Zero, new Vector2(860f, 170f));
-        FillLabel(body, "Text", "", 40f);
 
         // The spotlight dims the screen round its hole; only touches in the hole reach the control there.
         var mask = Node(canvas, "UnMaskPanel", Center, Vector2.Zero, new Vector2(1000f, 450f));
@@ -33,6 +28,11 @@ internal static class StageOverlays
             Mask = [.. Enumerable.Range(0, 3).Select(k => Frame("Sprites/UI/Masks", $"mask_{k}"))],
             StoneControl = canvas.Transform.Find("JoyStickObj/Element_Image") as RectTransform,
         });
+        // The instruction stands over the spotlight's dark, so it reads as clearly as the control it points at.
+        var info = Node(canvas, "Tutorial_Info", Top, new Vector2(0f, -440f), new Vector2(940f, 220f));
+        Panel(info, "Frame", Center, Vector2.Zero, new Vector2(940f, 220f));
+        var body = Node(info, "Body", Center, Vector2.Zero, new Vector2(860f, 170f));
+        FillLabel(body, "Text", "", 40f);
     }
 
     /// <summary>The play control's prompt is built with the rooms, after the tutorial's panels: the spotlight learns of it then.</summary>
