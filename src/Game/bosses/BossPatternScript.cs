@@ -57,8 +57,6 @@ public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst
     public Transform? DropPos;
     /// <summary>Its sprite's colour is what <see cref="WarrningCheck"/> copies.</summary>
     public GameObject? EmergencyCheck;
-    public Transform? target;
-    public Transform tf = null!;
     /// <summary>The walk's waypoints (the room's "WayPoint" marks, handed over when the room is built).</summary>
     public List<GameObject> wayPoint = [];
     /// <summary>Holder of the slow marker (child 0) and the freeze marker (child 1).</summary>
@@ -104,7 +102,6 @@ public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst
         attackCountingCheck = attackCount;
         MovePoint = Transform.Find(MovePointName);
         Effect = Transform.Find(EffectName)?.GameObject;
-        tf = Transform;
         switch (bossType)
         {
             case BossType.FlameBoss:

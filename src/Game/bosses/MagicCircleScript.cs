@@ -25,7 +25,7 @@ public sealed class MagicCircleScript : Component, IUpdate
 
     public void BossPaidIn() => Boss?.FadeInColor();
 
-    public void FadeInShot() => BossObject?.GetComponent<Monsters.MonsterTargeting>()?.FadeShot();
+    public void FadeInShot() => Boss?.myMonster?.FadeShot();
 
     /// <summary>The last event of the circle's clip: the circle stops and the boss walks again.</summary>
     public void AnimEnabled()

@@ -180,4 +180,21 @@ public sealed class StageBossTests
         Assert.Equal(boss.attackCount, boss.attackCountingCheck);
         Assert.Equal(3f, boss.fireCountdown, 2);
     }
+
+    [Fact]
+    public void The_area_item_hits_a_living_boss_and_its_bar()
+    {
+        using var r = new BossRoomRun();
+        var boss = r.Walking();
+        r.Host.Step();
+        var (hp, bar) = (boss.monsterHp, r.Profile.CurrentBossHp);
+        // The held item 2001 hits every listed monster for 40; the slot answers S.
+        r.Profile.ActiveItem = 2;
+        r.Host.Input.Press(Key.S);
+        r.Host.Step();
+        r.Host.Input.Release(Key.S);
+        r.Host.Step();
+        Assert.Equal(hp - 40f, boss.monsterHp);
+        Assert.Equal(bar - 40f, r.Profile.CurrentBossHp);
+    }
 }
