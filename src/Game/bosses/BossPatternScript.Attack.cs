@@ -44,7 +44,7 @@ public sealed partial class BossPatternScript
                 FlameBossAttackEnd();
                 break;
             case BossType.RockBoss:
-                KindStep("RockBossAttackEnd");
+                EarthquakeCheck = true;
                 break;
             case BossType.SnowBoss:
                 SnowBossAttackEnd();

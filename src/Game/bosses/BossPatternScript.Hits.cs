@@ -37,7 +37,7 @@ public sealed partial class BossPatternScript
         if (_rigidbody is not null) _rigidbody.Velocity = Vector2.Zero;
         Stage?.StageClear();
         GameObject.Layer = GameLayers.Default;
-        if (bossType == BossType.RockBoss) KindStep("RockBossDeath");
+        if (bossType == BossType.RockBoss) RockBossDeath();
     }
 
     public void HitEffectEnd() => _shader?.DisableKeyword(Material.HitEffect);

@@ -16,20 +16,26 @@ public sealed partial class BossPatternScript
     /// <summary>
     /// Picks a waypoint other than the last one (trying again next frame on a repeat), then walks to it
     /// while no attack plays and walking is allowed; a waypoint reached asks for a new one. With fewer
-    /// than two waypoints the boss never sets off.
+    /// than two waypoints the boss stands still, and a walk whose waypoint has left the list (the forest
+    /// boss's summons spend waypoints) chooses again among those left.
     /// </summary>
     void movementPattern()
     {
         if (movingCheck)
         {
-            if (wayPoint.Count == 0) return;
+            if (wayPoint.Count < 2) return;
             NextWayNum = GameRandom.Range(0, wayPoint.Count);
             if (NextWayNum == PreWayNum) return;
             movingCheck = false;
             PreWayNum = NextWayNum;
             return;
         }
-        if (NextWayNum >= wayPoint.Count || !wayPoint[NextWayNum].IsAlive()) return;
+        if (NextWayNum >= wayPoint.Count)
+        {
+            movingCheck = true;
+            return;
+        }
+        if (!wayPoint[NextWayNum].IsAlive()) return;
         var from = (MovePoint ?? Transform).Position;
         var direction = wayPoint[NextWayNum].Transform.Position - from;
         direction.Z = 0;

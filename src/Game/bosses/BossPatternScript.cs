@@ -14,11 +14,8 @@ namespace Crownfall.Bosses;
 /// is <see cref="MonsterTargeting"/> on the same object, driven by the boss's attack clip.
 /// <para>
 /// Each kind adds its own part of this class (<c>BossPatternScript.Flame.cs</c> for the flame boss,
-/// <c>BossPatternScript.YetiKing.cs</c> for the Yeti King).
-/// The seams a kind fills are the named steps in <see cref="KindStep"/>: "NaturalBossAlive",
-/// "NaturalBossDead", "VineStep", "NaturalBossDivisionStep", "RockBossAlive", "RockBossDead",
-/// "RockBossDeath", "NaturalBossSetUp" and the attack end "RockBossAttackEnd". Until a kind's part defines the operation,
-/// the step logs once and does nothing; the part that defines it replaces the call with a direct one.
+/// <c>BossPatternScript.YetiKing.cs</c> for the Yeti King, <c>.Vines</c>, <c>.Division</c> and
+/// <c>.Crush</c> for the forest boss and the rock guardian).
 /// </para>
 /// </summary>
 public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst, IContactListener
@@ -109,7 +106,7 @@ public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst
                 break;
             case BossType.NaturalBoss:
                 NextWayNum = 0;
-                KindStep("NaturalBossSetUp");
+                NaturalBossSetUp();
                 break;
             case BossType.SnowBoss:
                 SnowBossSetUp();
@@ -119,7 +116,7 @@ public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst
 
     public void Update()
     {
-        if (bossType == BossType.NaturalBoss) KindStep("VineStep");
+        if (bossType == BossType.NaturalBoss) VineStep();
         if (!StartCheck) LoadStats();
         ClaimBar();
         var alive = monsterHp > 0;
@@ -128,15 +125,20 @@ public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst
             case BossType.FlameBoss:
                 if (alive) FlameBossAlive();
                 break;
+            case BossType.NaturalBoss:
+                if (alive) NaturalBossAlive();
+                else NaturalBossDead();
+                break;
             case BossType.NaturalBossDivision:
-                KindStep("NaturalBossDivisionStep");
+                NaturalBossDivisionStep();
                 return;
             case BossType.SnowBoss:
                 if (alive) SnowBossAlive();
                 else SnowBossDead();
                 break;
-            default:
-                KindStep(bossType + (alive ? "Alive" : "Dead"));
+            case BossType.RockBoss:
+                if (alive) RockBossAlive();
+                else RockBossDead();
                 break;
         }
         if (!alive && !ItemDropCheck)
@@ -145,9 +147,6 @@ public sealed partial class BossPatternScript : Component, IUpdate, IAttackBurst
             if (bossType == BossType.FlameBoss) FlameBossFall();
         }
     }
-
-    /// <summary>A kind's own step by name (see the class summary); logged once while no part of the game defines it.</summary>
-    void KindStep(string operation) => LaterPart.Call(GameObject, operation);
 
     /// <summary>Speed from the unit row; HP from the row, the room's multiplier and the throne rank.</summary>
     void LoadStats()

@@ -24,6 +24,9 @@ public static class BossRoomMarks
         new('W', BossPattern_WayCheck.WayPointTag, 2, null, WayPoint, (boss, points) => boss.wayPoint = [.. points]),
         new('I', "IciclePos", 6, StageBossTemplates.YetiKingName, YetiKingPropTemplates.IcicleSlot, (boss, points) => boss.IciclePos = [.. points.Select(p => p.Transform)]),
         new('X', "IceWallPos", 5, StageBossTemplates.YetiKingName, YetiKingPropTemplates.IceWallSlot, (boss, points) => boss.IceWallPos = [.. points.Select(p => p.Transform)]),
+        .. Enumerable.Range(1, ForestVines.Count).Select(group => new Rule((char)('0' + group), ForestVines.GroupName + group, 1,
+            StageBossTemplates.ForestBossName, _ => { }, (boss, points) => ForestVines.Fill(boss, group, points))),
+        new(RockLanes.Mark, RockLanes.Name, BossPatternScript.Lanes, StageBossTemplates.RockGuardianName, _ => { }, RockLanes.Fill),
     ];
 
     public static Rule? Of(char mark) => Rules.FirstOrDefault(r => r.Mark == mark);

@@ -28,6 +28,8 @@ public static partial class StageBossTemplates
     {
         [FlameBossName] = FlameBoss,
         [YetiKingName] = YetiKing,
+        [ForestBossName] = ForestBoss,
+        [RockGuardianName] = RockGuardian,
     };
 
     public static IEnumerable<string> Names => builders.Keys;
@@ -49,19 +51,19 @@ public static partial class StageBossTemplates
 
     /// <summary>
     /// The figure every kind shares: tagged "Monster" on the monster layer, a kinematic body its own
-    /// steps move, a box of <paramref name="size"/> world units, its sprite with the hit flash, and the
+    /// steps move, a box of <paramref name="size"/> world units (or the kind's own <paramref name="collider"/>), its sprite with the hit flash, and the
     /// children the boss finds: "MovePoint" with the waypoint feeler, "Effect" (slow, freeze), "HitPoint",
     /// the drop point and the muzzle.
     /// </summary>
     static (GameObject Figure, BossPatternScript Boss) Figure(GameObject group, string name, SpriteSheet sheet, AnimatorController controller,
-        Vector2 size, BossPatternScript.BossType kind, int unit)
+        Vector2 size, BossPatternScript.BossType kind, int unit, Collider2D? collider = null)
     {
         var figure = new GameObject(name) { Tag = "Monster", Layer = GameLayers.Monster };
         figure.Transform.SetParent(group.Transform, worldPositionStays: false);
         var body = figure.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
-        figure.AddComponent<BoxCollider2D>().Size = size / GroupScale;
+        figure.AddComponent(collider ?? new BoxCollider2D { Size = size / GroupScale });
         var renderer = figure.AddComponent<SpriteRenderer>();
         renderer.Sprite = sheet.Frame("idle_0");
         renderer.SortingOrder = SortingOrder;

@@ -50,6 +50,9 @@ public static class RoomMonsters
         // The boss rooms' stage bosses; they float and walk between the room's waypoints.
         ["FlameBoss"] = MonsterPlacement.Air,
         ["YetiKing"] = MonsterPlacement.Ground,
+        ["ForestBoss"] = MonsterPlacement.Air,
+        // The rock guardian's trunk stands on the floor below its square.
+        ["RockGuardian"] = MonsterPlacement.Ground,
         // The final room's boss, in the look of the hero on the throne.
         ["FinalBoss"] = MonsterPlacement.Ground,
         // Not monsters, but placed the same way: a crate the hero breaks, and the merchant.

@@ -179,6 +179,7 @@ public static class RoomValidator
                 if (offset.X > TargetBoxHalf.X || offset.Y > TargetBoxHalf.Y) fault($"{rule.Name} at {at} lies outside the hero's targeting box");
             }
         }
+        BossMarkChecks.Check(plan, bosses[0].Name, fault);
     }
 
     /// <summary>An icicle hangs under a solid square or a platform; an ice wall stands on a floor.</summary>

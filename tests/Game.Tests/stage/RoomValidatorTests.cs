@@ -1,3 +1,4 @@
+using Crownfall.Bosses;
 using Crownfall.Stage;
 
 namespace Crownfall.Game.Tests.Stage;
@@ -98,14 +99,14 @@ public sealed class RoomValidatorTests
 
     [Theory]
     [InlineData(2, "H..W.............H", "f FlameBoss", "a room of the FlameBoss needs at least 2 'W' (WayPoint), this one has 1")]
-    [InlineData(5, "H........g.......H", "g Goblin", "a boss room holds 1 stage boss (FlameBoss, YetiKing), this one 0")]
-    [InlineData(7, "H........f.......H", "f FlameBoss", "a boss room holds 1 stage boss (FlameBoss, YetiKing), this one 2")]
+    [InlineData(5, "H........g.......H", "g Goblin", "a boss room holds 1 stage boss ({bosses}), this one 0")]
+    [InlineData(7, "H........f.......H", "f FlameBoss", "a boss room holds 1 stage boss ({bosses}), this one 2")]
     public void ABossRoomNeedsItsBossAndItsWaypoints(int row, string text, string legend, string fault)
     {
         Assert.Empty(BossFaults(BossRoom));
         var rows = (string[])BossRoom.Clone();
         rows[row] = text;
-        Assert.Contains($"Rooms/Test: {fault}", BossFaults(rows, legend));
+        Assert.Contains($"Rooms/Test: {fault.Replace("{bosses}", string.Join(", ", StageBossTemplates.Names))}", BossFaults(rows, legend));
     }
 
     static readonly string[] YetiKingRoom =
