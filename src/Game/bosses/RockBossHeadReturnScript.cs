@@ -5,7 +5,8 @@ namespace Crownfall.Bosses;
 
 /// <summary>
 /// The rock guardian's head anchor: it follows the head while no crush runs, so during a crush it marks
-/// where the head left from; the head's "CrushHead" collider coming back into it ends the crush.
+/// where the head left from; the head's "CrushHead" collider coming back into it ends the crush and
+/// sets the head back on the anchor.
 /// </summary>
 public sealed class RockBossHeadReturnScript : Component, IUpdate, IContactListener
 {
@@ -22,6 +23,9 @@ public sealed class RockBossHeadReturnScript : Component, IUpdate, IContactListe
         if (other.Transform.Parent?.GetComponent<BossPatternScript>() is not { } head) return;
         head.Crush = false;
         head.HeadCrushCheck = false;
+        // The head is met a little short of the anchor; set back in its socket, it does not creep away
+        // from its body by that much with every crush.
+        head.Transform.Position = Transform.Position;
         if (head.Transform.Parent?.GetComponent<Animator>() is { } body) body.Enabled = true;
     }
 }

@@ -17,7 +17,7 @@ public static partial class StageBossTemplates
     static readonly Vector2 TrunkAt = new(0f, 1.44f);
     /// <summary>The head's home in the trunk's socket.</summary>
     public static readonly Vector2 RockHeadHome = new(0f, 2.3f);
-    const float HeadRadius = 0.7f, AnchorRadius = 0.4f, CrushHeadRadius = 0.3f;
+    const float HeadRadius = 0.7f, AnchorRadius = 0.3f, CrushHeadRadius = 0.3f;
     static readonly Vector2 ArmAt = new(1.375f, 1.19f), PlateAt = new(0f, 2.5f);
     static readonly Vector2 ArmSize = new(0.8f, 2f), PlateSize = new(2.4f, 0.5f);
     const float RockRelease = 0.3f, RockAttackLength = 0.6f;

@@ -117,7 +117,8 @@ public sealed class RockGuardianTests
         Assert.True(head.HeadCrushCheck);
         Assert.False(head.Earthquake);
         r.Host.RunUntil(() => !head.HeadCrushCheck, "the head home", 3);
-        Assert.True(Vector3.Distance(home, head.Transform.Position) < 0.5f);
+        // Back in its socket, where it left from.
+        Assert.Equal(home, head.Transform.Position);
         // The waiting crush begins on the frame the head is home.
         Assert.True(head.Earthquake);
     }
