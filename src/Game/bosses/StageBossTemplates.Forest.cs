@@ -60,7 +60,7 @@ public static partial class StageBossTemplates
         idle.AddTransition(attack).If("Attack");
         attack.AddTransition(idle).IfNot("Attack");
         // She falls in her death pose; the landing lays her down, and the room clears once she lies still.
-        var fall = controller.AddState("Death", Once(sheet, "death"));
+        var fall = controller.AddState("Death", SheetClip(sheet, "death", loop: false));
         controller.BaseLayer.AddAnyStateTransition(fall).If("Death");
         var groundSource = sheet.Clip("ground")!;
         var landed = new AnimationClip(ForestBossName + ".ground", 1f, loop: false)
@@ -87,10 +87,4 @@ public static partial class StageBossTemplates
         copy.AddComponent(new BossPatternScript { bossType = BossPatternScript.BossType.NaturalBossDivision, MonsterIndex = ForestCopyUnit });
         return root;
     });
-
-    static AnimationClip Once(SpriteSheet sheet, string name)
-    {
-        var source = sheet.Clip(name) ?? throw new InvalidOperationException($"{sheet.Path} has no clip \"{name}\".");
-        return new AnimationClip($"{sheet.Path}.{name}", source.Length, loop: false).Sprites("", source.FrameTime, [.. source.Frames]);
-    }
 }

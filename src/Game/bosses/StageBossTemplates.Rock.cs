@@ -99,7 +99,7 @@ public static partial class StageBossTemplates
         var attack = controller.AddState("Attack", attackClip);
         idle.AddTransition(attack).If("Attack");
         attack.AddTransition(idle).IfNot("Attack");
-        var crushClip = Once(sheet, "crush").Event(0f, nameof(BossPatternScript.EarthGuardianCrush));
+        var crushClip = SheetClip(sheet, "crush", loop: false).Event(0f, nameof(BossPatternScript.EarthGuardianCrush));
         var crush = controller.AddState("Crush", crushClip);
         idle.AddTransition(crush).If("Crush");
         crush.AddTransition(idle).IfNot("Crush");
