@@ -98,7 +98,8 @@ public sealed partial class FollowMonster : Component, IUpdate
         else if (SlowNum == 1) Mark(0, false);
         if (NaturalDivisionCheck && body.isHit)
         {
-            myChar.CurrentBossHp -= body.AttackDamage;
+            // The copies share their queen's bar, which they can empty but not take below nothing.
+            myChar.CurrentBossHp = MathF.Max(0f, myChar.CurrentBossHp - body.AttackDamage);
             body.isHit = false;
         }
         if (!StatCheck) LoadStats(body);

@@ -133,7 +133,7 @@ public static partial class MonsterTemplates
     }
 
     /// <summary>The summoning portal; the hero's door waits while one is open.</summary>
-    static readonly Template RecallPortal = new("Effects/RecallPortal", () =>
+    internal static readonly Template RecallPortal = new("Effects/RecallPortal", () =>
     {
         var portal = new GameObject("RecallPortal") { Tag = "Summon" };
         portal.AddComponent<SpriteRenderer>().SortingOrder = MonsterBody.SortingOrder - 1;

@@ -33,6 +33,7 @@ internal static class BossFight
         var end = Time.ElapsedTime + timeout;
         Key? held = null;
         var hit = false;
+        var lowest = r.Profile.CurrentBossHp;
         while (boss.monsterHp > 0 || targeting.MonsterList.Any(m => m.IsAlive() && m != boss.GameObject))
         {
             if (Time.ElapsedTime > end) throw new Xunit.Sdk.XunitException($"after {timeout} s the boss has {boss.monsterHp} HP and {targeting.MonsterList.Count} monsters are left");
@@ -52,6 +53,7 @@ internal static class BossFight
             var alive = boss.monsterHp > 0;
             r.Host.Step();
             if (alive && boss.monsterHp <= 0) fallen?.Invoke();
+            lowest = MathF.Min(lowest, r.Profile.CurrentBossHp);
             if (!hit && boss.monsterHp < boss.MaxHp)
             {
                 hit = true;
@@ -59,7 +61,8 @@ internal static class BossFight
             }
         }
         if (held is { } last) r.Host.Input.Release(last);
-        Assert.True(r.Profile.CurrentBossHp <= 0);
+        Assert.Equal(0f, r.Profile.CurrentBossHp);
+        Assert.Equal(0f, lowest);
     }
 
     /// <summary>After the fall: the door opens, the reward box comes and no error was logged.</summary>

@@ -12,7 +12,7 @@ internal static class OwnBossRoom
     public static BossRoomRun Of(string grid, int chapter = 0, Action<BossRoomRun>? ready = null) =>
         Of(RoomPlanParser.Parse("Rooms/Test/Boss", RoomKind.Boss, chapter, grid), ready);
 
-    /// <summary>A shipped boss room, by its resource path.</summary>
+    /// <summary>A shipped boss room, by its resource path, as a room of <paramref name="chapter"/>.</summary>
     public static BossRoomRun Shipped(string path, int chapter, Action<BossRoomRun>? ready = null) =>
         Of(RoomCatalog.Load(path, RoomKind.Boss, chapter), ready);
 
