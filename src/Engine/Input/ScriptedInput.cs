@@ -55,12 +55,14 @@ public sealed class ScriptedInput : IInputSource
     public void Sample(int frame, InputState state)
     {
         while (next < pending.Count && pending[next].Frame <= frame) Apply(pending[next++]);
-        foreach (var (key, at) in releaseAtFrame.ToList())
-        {
-            if (frame < at) continue;
-            held.KeysDown.Remove(key);
-            releaseAtFrame.Remove(key);
-        }
+        // Copied only when keys are held for a time: the window reads a script every frame.
+        if (releaseAtFrame.Count > 0)
+            foreach (var (key, at) in releaseAtFrame.ToList())
+            {
+                if (frame < at) continue;
+                held.KeysDown.Remove(key);
+                releaseAtFrame.Remove(key);
+            }
         held.CopyTo(state);
         held.Clicks.Clear();
         held.Wheel = 0;

@@ -24,8 +24,10 @@ public sealed class Camera : Component
     {
         get
         {
-            foreach (var c in GameLoop.Current.Graphics.Cameras)
-                if (c.IsActiveAndEnabled && c.CompareTag(MainCameraTag)) return c;
+            // By index: scripts ask every frame, and a foreach over the list would box its enumerator.
+            var cameras = GameLoop.Current.Graphics.Cameras;
+            for (var i = 0; i < cameras.Count; i++)
+                if (cameras[i].IsActiveAndEnabled && cameras[i].CompareTag(MainCameraTag)) return cameras[i];
             return null;
         }
     }

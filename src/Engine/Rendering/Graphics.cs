@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Crownfall.Engine;
@@ -93,8 +94,14 @@ public sealed class Graphics
 
     void PreCull(Camera camera)
     {
-        foreach (var c in camera.GameObject.components.ToArray())
+        // The hooks run game code that may add or remove components: over a pooled copy, as it runs every frame.
+        var components = camera.GameObject.components;
+        var count = components.Count;
+        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(snapshot);
+        for (var i = 0; i < count; i++)
         {
+            var c = snapshot[i];
             if (c is not IPreCull hook || !c.CanRun) continue;
             try
             {
@@ -105,6 +112,7 @@ public sealed class Graphics
                 loop.ReportException(c, "OnPreCull", e);
             }
         }
+        ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
     }
 
     void DrawAll(List<Component> drawables)
