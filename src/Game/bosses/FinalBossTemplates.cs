@@ -43,7 +43,7 @@ public static class FinalBossTemplates
         var profile = MyObject.MyChar;
         var hero = ThroneHero(profile);
         var holder = new GameObject(Name);
-        var boss = Figure(hero);
+        var boss = Figure(hero, profile.Tutorial);
         boss.Transform.SetParent(holder.Transform, worldPositionStays: false);
         var pattern = boss.GetComponent<FinalBossPattern>()!;
         pattern.RSwordParent = SwordSlots(holder, "RSwordParent", RightSideX);
@@ -52,8 +52,13 @@ public static class FinalBossTemplates
         return holder;
     }
 
-    static GameObject Figure(int hero)
+    /// <summary>
+    /// The throne hero's champion; the tutorial's old king takes that figure with the tutorial boss's own
+    /// unit row (its few hit points, slow blows and reach) and spinning shots.
+    /// </summary>
+    static GameObject Figure(int hero, bool tutorial)
     {
+        var shotType = tutorial ? BossType.Tutorial : (BossType)(hero + 1);
         var folder = classFolders[hero];
         var boss = new GameObject(Name + folder) { Tag = "Monster", Layer = GameLayers.Monster };
         boss.Transform.LocalScale = new Vector3(S, S, 1f);
@@ -79,7 +84,7 @@ public static class FinalBossTemplates
         var pattern = boss.AddComponent(new FinalBossPattern
         {
             throneType = (ThroneType)hero,
-            MonsterIndex = FirstClassRow + hero,
+            MonsterIndex = tutorial ? FinalBossTargeting.TutorialRow : FirstClassRow + hero,
             _layerMask = MonsterBody.GroundMask,
             _PlayerlayerMask = GameLayers.Mask(GameLayers.Player),
             Crown = Resources.Load<Template>(CrownPath),
@@ -97,12 +102,12 @@ public static class FinalBossTemplates
         boss.AddComponent(new FinalBossTargeting
         {
             MonsterIndex = pattern.MonsterIndex,
-            bossType = (BossType)(hero + 1),
+            bossType = shotType,
             LayerPoint = hero == Archer,
             _layerMask = GameLayers.Mask(GameLayers.Player),
             AttackPoint = pattern.AttackPoint,
             OrbSpeed = OrbSpeed,
-            PlayerBolt = [.. Enumerable.Range(0, ShotTemplates.WeaponLooks).Select(look => FinalBossShots.Shot(folder, look, (BossType)(hero + 1)))],
+            PlayerBolt = [.. Enumerable.Range(0, ShotTemplates.WeaponLooks).Select(look => FinalBossShots.Shot(folder, look, shotType))],
             BoltHitEffect = [HitEffects.Plain, HitEffects.Flame],
             _lineRender = hero == Archer ? AimLine(boss) : null,
         });

@@ -94,6 +94,8 @@ public sealed class TutorialTests
         Assert.False(run.Profile.BossInfoCheck);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(run.Manager.Tutorial_Info.ActiveSelf);
+        // The old king fights with the tutorial boss's own few hit points, not a champion's.
+        Assert.Equal(50f, room.GameObject.GetComponentInChildren<Crownfall.Bosses.FinalBossPattern>()!.MaxHp);
         Assert.Empty(run.LogLines.Errors);
     }
 
