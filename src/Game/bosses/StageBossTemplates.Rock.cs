@@ -62,13 +62,12 @@ public static partial class StageBossTemplates
     {
         var part = Point(group, "BodyPart", at).GameObject;
         part.Layer = GameLayers.DeathMonster;
-        part.Transform.LocalScale = new Vector3(1f / GroupScale, 1f / GroupScale, 1f);
         var renderer = part.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.FlipX = flip;
         renderer.SortingOrder = order;
         part.AddComponent(new Rigidbody2D { GravityScale = 0f });
-        part.AddComponent(new BoxCollider2D { Size = size, IsTrigger = true, Enabled = false });
+        part.AddComponent(new BoxCollider2D { Size = size / GroupScale, IsTrigger = true, Enabled = false });
         part.AddComponent(new Earth_Guardian_bodyScrpt { MainObject = head });
     }
 
