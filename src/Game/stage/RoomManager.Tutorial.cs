@@ -210,7 +210,7 @@ public sealed partial class RoomManager
         skip.SetActive(true);
     }
 
-    /// <summary>Room 2's two stones under its first two monsters, room 4's three doors and relics, and room 5's hero not yet holding the crown.</summary>
+    /// <summary>Room 2's two stones under its first two monsters, room 4's three doors and relics, and room 5's hero not yet holding the crown and its throne's seat put away.</summary>
     void TutorialRoomExtras(int step, GameObject room)
     {
         switch (step)
@@ -229,6 +229,8 @@ public sealed partial class RoomManager
                 break;
             case TutorialLastStep:
                 if (Player?.GetComponent<Animator>() is { } animator) animator.SetBool("Obtain", false);
+                // The throne's seat waits for the reward box: it shows once the box's gains have gone to the hero.
+                if (room.Transform.Find("Throne") is { ChildCount: > 0 } throne) throne.GetChild(0).GameObject.SetActive(false);
                 SeatOldKing(room);
                 TutorialBossCheck.Intro(room.Transform);
                 break;

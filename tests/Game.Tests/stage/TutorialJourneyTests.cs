@@ -64,8 +64,11 @@ public sealed class TutorialJourneyTests : IDisposable
 
         player.Boss();
         Assert.Equal(MusicTable.CrownDuel, Music());
+        var gems = MyObject.MyChar.Gem;
         player.KeyBoxAndThrone();
         Assert.Equal(MusicTable.TutorialCrowned, Music());
+        // The throne waited for the reward box: its gems came to the hero before he sat down.
+        Assert.True(MyObject.MyChar.Gem > gems);
         host.RunUntil(() => SceneManager.ActiveSceneName == GameScenes.Lobby, "the lobby", 30);
         Assert.False(MyObject.MyChar.Tutorial);
         Assert.Equal(0, host.Loop.IsolatedExceptions);
