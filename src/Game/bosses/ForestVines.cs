@@ -1,5 +1,4 @@
 using System.Numerics;
-using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
 
@@ -93,17 +92,9 @@ public static class ForestVines
 
     static GameObject Segment(Transform parent, Vector3 foot, SpriteSheet sheet, bool last, bool sounds)
     {
-        var segment = new GameObject("ThornVine") { Layer = GameLayers.Trigger };
-        segment.Transform.SetParent(parent, worldPositionStays: false);
-        segment.Transform.Position = foot;
-        segment.SetActive(false);
-        var renderer = segment.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sheet.Frame("vine_0");
-        renderer.SortingOrder = VineOrder;
-        segment.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic });
-        segment.AddComponent(new BoxCollider2D { Size = new Vector2(SegmentWidth, SegmentHeight), Offset = new Vector2(0, SegmentHeight / 2), IsTrigger = true, Enabled = false });
+        var segment = BossHazardPiece.Make("ThornVine", parent, foot, sheet.Frame("vine_0"), VineOrder,
+            new Vector2(SegmentWidth, SegmentHeight), Controller(sheet, sounds));
         segment.AddComponent(new ThornVineScript { MonsterIndex = VineUnit, lastCheck = last });
-        segment.AddComponent<Animator>().Controller = Controller(sheet, sounds);
         return segment;
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Crownfall.Data;
 using Crownfall.Engine;
 using Crownfall.Engine.Physics;
 
@@ -67,17 +66,8 @@ public static class RockLanes
 
     static GameObject Piece(Transform wall, Vector3 foot, SpriteSheet sheet, AnimatorController controller)
     {
-        var piece = new GameObject("QuakePiece") { Layer = GameLayers.Trigger };
-        piece.Transform.SetParent(wall, worldPositionStays: false);
-        piece.Transform.Position = foot;
-        piece.SetActive(false);
-        var renderer = piece.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sheet.Frame("quake_0");
-        renderer.SortingOrder = PropOrder;
-        piece.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic });
-        piece.AddComponent(new BoxCollider2D { Size = PieceBox, Offset = new Vector2(0, PieceBox.Y / 2), IsTrigger = true, Enabled = false });
+        var piece = BossHazardPiece.Make("QuakePiece", wall, foot, sheet.Frame("quake_0"), PropOrder, PieceBox, controller);
         piece.AddComponent(new EarthquakeScript { MonsterIndex = QuakeUnit });
-        piece.AddComponent<Animator>().Controller = controller;
         return piece;
     }
 

@@ -99,6 +99,22 @@ public sealed class ForestBossTests
     }
 
     [Fact]
+    public void A_thorn_vine_hurts_the_hero_it_grows_under_by_its_rows_damage_times_the_rooms_multiplier()
+    {
+        using var r = OwnBossRoom.Of(FullVines);
+        r.Host.Step();
+        var queen = Queen(r);
+        queen.fireCountdown = 1000f;
+        var spots = queen.VineArrays.Select(v => HitRecorder.At(v.ThornVine[0].Transform.Position + new Vector3(0, 0.5f, 0))).ToList();
+        var first = queen.VineArrays[queen.VineType].ThornVine[0];
+        r.Host.RunUntil(() => first.ActiveSelf, "the first wave", 9);
+        r.RunFor(0.5);
+        var damage = r.Room.Manager.UnitDataMgr.GetTemplate(ForestVines.VineUnit)!.Damage * r.Profile.MultiDamage;
+        Assert.Equal([damage], spots[queen.VineType].Hits);
+        Assert.All(spots.Where((_, layout) => layout != queen.VineType), s => Assert.Empty(s.Hits));
+    }
+
+    [Fact]
     public void A_split_of_four_puts_copies_at_the_fixed_offsets_and_the_fourth_on_her()
     {
         using var r = OwnBossRoom.Of(SixWaypoints);

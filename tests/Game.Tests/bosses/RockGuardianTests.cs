@@ -66,6 +66,22 @@ public sealed class RockGuardianTests
     }
 
     [Fact]
+    public void A_quake_piece_hurts_the_hero_standing_on_it_by_its_rows_damage_times_the_rooms_multiplier()
+    {
+        using var r = OwnBossRoom.Shipped(Court, 1);
+        var head = Guardian(r);
+        r.Host.RunUntil(() => head.Earthquake, "a crush", 10);
+        // On the lane's last piece on the side away from the head, out of the head's way.
+        var wall = Wall(head, head.CrushNum);
+        var piece = wall.Earthquake[head.Transform.Position.X > wall.Transform.Position.X ? ^2 : ^1];
+        var hero = HitRecorder.At(piece.Transform.Position + new Vector3(0, 0.3f, 0));
+        r.Host.RunUntil(() => head.HeadCrushCheck, "the head's impact", 4);
+        r.RunFor(1.5);
+        var damage = r.Room.Manager.UnitDataMgr.GetTemplate(RockLanes.QuakeUnit)!.Damage * r.Profile.MultiDamage;
+        Assert.Equal([damage], hero.Hits);
+    }
+
+    [Fact]
     public void The_lane_warning_shows_for_the_2_s_before_the_head_leaves_for_that_lane()
     {
         using var r = OwnBossRoom.Shipped(Court, 1);
