@@ -136,9 +136,12 @@ public static class RoomValidator
 
     static void CheckMonsters(RoomPlan plan, Action<string> fault)
     {
+        var air = OpenAir(plan, plan.Marks.Start);
         foreach (var m in plan.Monsters)
         {
             var at = new GridPoint(m.Col, m.Row);
+            // A monster walled off from the hero's air can neither be shot nor come out: the room never clears.
+            if (!air.Contains(at)) fault($"{m.Name} at {at} is walled off from the hero");
             if (!RoomMonsters.Known.TryGetValue(m.Name, out var placement))
             {
                 fault($"\"{m.Name}\" at {at} is not a known monster");
@@ -155,6 +158,21 @@ public static class RoomValidator
             if (offset.X > TargetBoxHalf.X || offset.Y > TargetBoxHalf.Y)
                 fault($"{m.Name} at {at} stands outside the hero's targeting box");
         }
+    }
+
+    /// <summary>
+    /// The open squares joined to <paramref name="from"/> side by side or one over another; crumbling stone
+    /// gives way under the hero, so it joins what lies on either side of it.
+    /// </summary>
+    static HashSet<GridPoint> OpenAir(RoomPlan plan, GridPoint from)
+    {
+        var air = new HashSet<GridPoint>();
+        var queue = new Queue<GridPoint>();
+        if (air.Add(from)) queue.Enqueue(from);
+        while (queue.TryDequeue(out var p))
+            foreach (var next in (GridPoint[])[new(p.Col - 1, p.Row), new(p.Col + 1, p.Row), new(p.Col, p.Row - 1), new(p.Col, p.Row + 1)])
+                if (plan.IsInside(next.Col, next.Row) && (!plan.IsSolid(next.Col, next.Row) || plan[next] == RoomCell.Crumble) && air.Add(next)) queue.Enqueue(next);
+        return air;
     }
 
     /// <summary>

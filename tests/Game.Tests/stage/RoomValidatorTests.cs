@@ -52,6 +52,17 @@ public sealed class RoomValidatorTests
         Assert.Contains($"Rooms/Test: {fault}", Faults(rows));
     }
 
+    [Theory]
+    [InlineData("H.....###......H", true)]
+    [InlineData("H.....#~#......H", false)]
+    public void AMonsterPennedAwayFromTheHeroIsFound(string lid, bool walledOff)
+    {
+        // Shots cannot reach a goblin in a stone pen, nor can it come out; crumbling stone gives way.
+        var rows = With(9, lid);
+        rows[10] = "H.S...#g#......H";
+        Assert.Equal(walledOff, Faults(rows).Contains("Rooms/Test: Goblin at (7, 10) is walled off from the hero"));
+    }
+
     [Fact]
     public void AnUnreachableDoorShowsWhereTheFeetGet()
     {
