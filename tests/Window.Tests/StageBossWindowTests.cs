@@ -7,8 +7,10 @@ public class StageBossWindowTests
 {
     const int Start = 10;
 
-    /// <summary>Room 10 of the chapter, drawn from the boss's own rooms once the room before stands; then time runs.</summary>
-    static Func<Dictionary<int, Action>> Fight(string boss, int chapter) => () => new()
+    const int Felled = 60;
+
+    /// <summary>Room 10 of the chapter, drawn from the boss's own rooms once the room before stands; then time runs, and the boss may fall to one last hit.</summary>
+    static Func<Dictionary<int, Action>> Fight(string boss, int chapter, bool fell = false) => () => new()
     {
         [1] = () =>
         {
@@ -18,10 +20,14 @@ public class StageBossWindowTests
             rooms.NextStage();
         },
         [Start] = RoomShots.Carry,
+        [Felled] = () =>
+        {
+            if (fell && Crownfall.Engine.EngineObject.FindFirstObjectByType<BossPatternScript>() is { } stageBoss) stageBoss.AttackHit(stageBoss.monsterHp);
+        },
     };
 
-    static void Shoot(string name, int frames, string boss, int chapter) =>
-        RoomShots.Shoot(name, frames, 9, Fight(boss, chapter), p => p.Chapter = chapter);
+    static void Shoot(string name, int frames, string boss, int chapter, bool fell = false) =>
+        RoomShots.Shoot(name, frames, 9, Fight(boss, chapter, fell), p => p.Chapter = chapter);
 
     /// <summary>The forest boss's warning strip over the layout her first wave will take, saved for review as forest-warning.png.</summary>
     [WindowFact]
@@ -38,4 +44,8 @@ public class StageBossWindowTests
     /// <summary>The guardian's head down on its lane and the quake running from it, saved for review as rock-quake.png.</summary>
     [WindowFact]
     public void The_rock_guardians_head_crushes_its_lane_and_the_quake_runs() => Shoot("rock-quake.png", 215, StageBossTemplates.RockGuardianName, 1);
+
+    /// <summary>The fallen guardian: its arms and back plate dropping away from its trunk, saved for review as rock-fallen.png.</summary>
+    [WindowFact]
+    public void The_fallen_rock_guardian_drops_its_body_parts() => Shoot("rock-fallen.png", Felled + 24, StageBossTemplates.RockGuardianName, 1, fell: true);
 }
