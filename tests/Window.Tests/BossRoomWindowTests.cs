@@ -7,9 +7,10 @@ public class BossRoomWindowTests
 {
     const int Start = 10, Felled = 120;
 
-    /// <summary>Room 10 of the ruins: the flame boss fights the hero at the start, and when asked falls to one last hit.</summary>
+    /// <summary>Room 10 of the lava, drawn from the flame boss's rooms: it fights the hero at the start, and when asked falls to one last hit.</summary>
     static Dictionary<int, Action> FlameBossRoom(bool fell) => new()
     {
+        [1] = () => RoomShots.BuildBossRoom(StageBossTemplates.FlameBossName, 3),
         [Start] = RoomShots.Carry,
         [Felled] = () =>
         {
@@ -17,7 +18,7 @@ public class BossRoomWindowTests
         },
     };
 
-    static void Shoot(string name, int frames, bool fell = false) => RoomShots.Shoot(name, frames, 10, () => FlameBossRoom(fell), p => p.Chapter = 4);
+    static void Shoot(string name, int frames, bool fell = false) => RoomShots.Shoot(name, frames, 9, () => FlameBossRoom(fell), p => p.Chapter = 3);
 
     /// <summary>The boss raising its fireball (the warning before its shot), saved for review as flame-boss-attack.png.</summary>
     [WindowFact]

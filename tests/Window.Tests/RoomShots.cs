@@ -30,6 +30,15 @@ internal static class RoomShots
         Time.TimeScale = 1f;
     }
 
+    /// <summary>From the room before a boss room: the next room drawn from the rooms of that boss alone, then built.</summary>
+    public static void BuildBossRoom(string boss, int chapter)
+    {
+        var rooms = RoomManager.Instance;
+        foreach (var list in rooms.bossPositionArrays)
+            list.StartPosition.RemoveAll(t => !RoomCatalog.Load(t.Path, RoomKind.Boss, chapter).Monsters.Any(m => m.Name == boss));
+        rooms.NextStage();
+    }
+
     sealed class Setup : Component
     {
         public static int Room;

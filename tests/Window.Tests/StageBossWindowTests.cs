@@ -1,5 +1,4 @@
 using Crownfall.Bosses;
-using Crownfall.Stage;
 
 namespace Crownfall.Window.Tests;
 
@@ -12,13 +11,7 @@ public class StageBossWindowTests
     /// <summary>Room 10 of the chapter, drawn from the boss's own rooms once the room before stands; then time runs, and the boss may fall to one last hit.</summary>
     static Func<Dictionary<int, Action>> Fight(string boss, int chapter, bool fell = false) => () => new()
     {
-        [1] = () =>
-        {
-            var rooms = RoomManager.Instance;
-            foreach (var list in rooms.bossPositionArrays)
-                list.StartPosition.RemoveAll(t => !RoomCatalog.Load(t.Path, RoomKind.Boss, chapter).Monsters.Any(m => m.Name == boss));
-            rooms.NextStage();
-        },
+        [1] = () => RoomShots.BuildBossRoom(boss, chapter),
         [Start] = RoomShots.Carry,
         [Felled] = () =>
         {

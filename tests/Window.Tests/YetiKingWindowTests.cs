@@ -1,7 +1,6 @@
 using Crownfall.Bosses;
 using Crownfall.Data;
 using Crownfall.Engine;
-using Crownfall.Stage;
 
 namespace Crownfall.Window.Tests;
 
@@ -10,18 +9,12 @@ public class YetiKingWindowTests
     const int Start = 10, Felled = 300;
 
     /// <summary>
-    /// Room 10 of chapter 3, drawn from its Yeti King rooms once the room before stands; its hero carries
+    /// Room 10 of chapter 4, drawn from its Yeti King rooms once the room before stands; its hero carries
     /// shields enough to stand the whole fight.
     /// </summary>
     static Dictionary<int, Action> KingsRoom(bool fell) => new()
     {
-        [1] = () =>
-        {
-            var rooms = RoomManager.Instance;
-            foreach (var list in rooms.bossPositionArrays)
-                list.StartPosition.RemoveAll(t => !RoomCatalog.Load(t.Path, RoomKind.Boss, 3).Monsters.Any(m => m.Name == StageBossTemplates.YetiKingName));
-            rooms.NextStage();
-        },
+        [1] = () => RoomShots.BuildBossRoom(StageBossTemplates.YetiKingName, 4),
         [Start] = () =>
         {
             RoomShots.Carry();
@@ -34,7 +27,7 @@ public class YetiKingWindowTests
     };
 
     static void Shoot(string name, int frames, bool fell = false) =>
-        RoomShots.Shoot(name, frames, 9, () => KingsRoom(fell), p => p.Chapter = 3);
+        RoomShots.Shoot(name, frames, 9, () => KingsRoom(fell), p => p.Chapter = 4);
 
     /// <summary>The king throws, leaps and grows its icicles, saved for review as yetiking-fight.png.</summary>
     [WindowFact]

@@ -11,7 +11,7 @@ public sealed class BossFightTests
     public void The_hero_shoots_the_flame_boss_down_its_bar_counts_down_and_after_its_death_clip_the_door_opens_and_the_box_comes()
     {
         // Room 10 of the first chapter holding a flame boss's room, a hero of long reach and strong shots.
-        using var r = OwnBossRoom.Shipped("Rooms/Chapter4/Boss/01", 0);
+        using var r = OwnBossRoom.Shipped("Rooms/Chapter3/Boss/02", 0);
         r.Profile.Range = 40f;
         r.Profile.CurrentDamage = 100f;
         var boss = r.Boss;

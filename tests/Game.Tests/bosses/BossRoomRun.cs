@@ -6,13 +6,13 @@ using Crownfall.Stage;
 namespace Crownfall.Game.Tests.Bosses;
 
 /// <summary>
-/// A run in a boss room: room 10 of a chapter (by default chapter 4) built by the room builder
+/// A run in a boss room: room 10 of a chapter (by default chapter 3) built by the room builder
 /// from that chapter's rooms of one boss (by default the flame boss), the controls free and time
 /// running, as once the room's door panel is gone and the player has touched the screen.
 /// </summary>
 internal sealed class BossRoomRun : IDisposable
 {
-    public BossRoomRun(int chapter = 4, int room = 10, Action<Crownfall.Data.MyObject>? before = null, string boss = StageBossTemplates.FlameBossName)
+    public BossRoomRun(int chapter = 3, int room = 10, Action<Crownfall.Data.MyObject>? before = null, string boss = StageBossTemplates.FlameBossName)
     {
         // The room before is built first, so the boss room is drawn from the boss's rooms alone.
         Room = new RoomRun(chapter, p =>

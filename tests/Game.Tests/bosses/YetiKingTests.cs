@@ -7,13 +7,13 @@ using Xunit;
 
 namespace Crownfall.Game.Tests.Bosses;
 
-/// <summary>The Yeti King in its boss rooms of the molten depths (chapter 3): its phases, icicles, walls, turns and fall.</summary>
+/// <summary>The Yeti King in its boss rooms of the hall of heroes (chapter 4): its phases, icicles, walls, turns and fall.</summary>
 public sealed class YetiKingTests
 {
-    /// <summary>Room 10 of chapter 3, whose hero carries shields enough to stand a whole cycle.</summary>
+    /// <summary>Room 10 of chapter 4, whose hero carries shields enough to stand a whole cycle.</summary>
     static BossRoomRun KingsRoom()
     {
-        var r = new BossRoomRun(chapter: 3, boss: StageBossTemplates.YetiKingName);
+        var r = new BossRoomRun(chapter: 4, boss: StageBossTemplates.YetiKingName);
         r.Profile.Shield = 999;
         return r;
     }
