@@ -106,7 +106,7 @@ public sealed class LobbySceneTests
     }
 
     [Fact]
-    public void The_checks_run_in_their_fixed_order_and_each_one_still_to_come_says_so_once()
+    public void The_checks_run_in_their_fixed_order_and_say_nothing()
     {
         var log = new MemoryLogSink();
         Log.AddSink(log);
@@ -121,11 +121,7 @@ public sealed class LobbySceneTests
                  "BasicProductPanelCheck", "GachaPanelCheck", "Package_Purchase", "TextCheck", "HeroWeaponeCheck",
                  "StageSelectPanelCheck", "ThroneItemPanelCheck", "HeroBackPanelCheck", "PreferencesWindowCheck"],
                 game.Lobby.Checks.Select(c => c.Name));
-            var notYet = log.Lines.Where(l => l.Message.Contains("is not in the game yet", StringComparison.Ordinal)).ToList();
-            Assert.Equal(notYet.Count, notYet.Distinct().Count());
-            // Checks that are in the game say nothing.
-            Assert.DoesNotContain(notYet, l => l.Message.Contains("\"DayCheck\"", StringComparison.Ordinal));
-            Assert.Empty(log.Errors);
+            Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning);
         }
         finally
         {

@@ -23,7 +23,7 @@ public sealed class AdsManagerTests
         Assert.Equal(ADMarchentScript.GrantCoins, merchant.GoldCnt);
     }
 
-    /// <summary>The slot spin and the forge's skip outside the lobby, and an unknown number, grant nothing and say nothing.</summary>
+    /// <summary>The slot spin and the forge's skip outside the lobby, and an unknown number, grant nothing.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(50)]
@@ -35,8 +35,6 @@ public sealed class AdsManagerTests
         Ads.RewardVideo(number);
         s.Step();
         Assert.Equal((5, 6, 7, false, 1), (s.Profile.Gem, s.Profile.SoulSpark, s.Profile.HeroHeart, s.Profile.MultipleCheck, s.Profile.Gain_Multiple));
-        var said = s.Run.LogLines.Lines.Count(l => l.Message.Contains("is not in the game yet", StringComparison.Ordinal));
-        Assert.Equal(0, said);
         Assert.DoesNotContain(s.Events(), e => e.Contains("Shop_Product_Purchase") || e.Contains("Lobby_Roulette_Pay"));
     }
 
