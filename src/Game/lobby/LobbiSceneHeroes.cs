@@ -23,8 +23,9 @@ internal static class LobbiSceneHeroes
     public static void Build(GameObject canvas, GameObject manager, LobbiManager lobby)
     {
         var cards = Cards(canvas, lobby);
-        Label(canvas, "HeroName_Text", "", Top, new Vector2(0f, -410f), new Vector2(700f, 90f), 70f, color: Gold);
         var carousel = Carousel(canvas);
+        // After the carousel, so the name draws over a tall figure such as the Wizard's hat.
+        Label(canvas, "HeroName_Text", "", Top, new Vector2(0f, -410f), new Vector2(700f, 90f), 70f, color: Gold);
         // A card brings its hero to the centre.
         for (var h = 0; h < cards.Transform.ChildCount; h++)
             cards.Transform.GetChild(h).GameObject.AddComponent<Button>().OnClick.Add(OperationBinding.Call(carousel, nameof(SnappingList.Jump), h));

@@ -39,6 +39,20 @@ public sealed class HeroPanelTests
     }
 
     [Fact]
+    public void The_heros_name_draws_over_the_wizards_tall_hat()
+    {
+        var game = LobbyScenario.Open(p => p.SelectHero = 2);
+        game.Game.Host.Input.Tap(Key.Down);
+        game.Game.Host.RunUntil(() => game.Profile.SelectHero == 3, "the Wizard to be selected");
+        game.Step(2);
+        var hat = LobbyScenario.Part("HeroCharacterViewport/Wizard/Figure").GetComponent<Image>()!.Sprite;
+        var commands = game.Game.Host.DrawList.Commands.ToList();
+        var figure = commands.FindIndex(c => c.Kind == DrawKind.Quad && c.Sprite == hat && c.Size.Y > 300f);
+        var name = commands.FindIndex(c => c.Kind == DrawKind.Text && c.Text == Text(game, 191));
+        Assert.True(figure >= 0 && name > figure, $"the figure draws at {figure}, the name at {name}");
+    }
+
+    [Fact]
     public void The_carousel_opens_on_the_selected_hero_and_a_new_selection_shows_in_the_view_one_frame_later()
     {
         var game = LobbyScenario.Open(p => p.SelectHero = 2);
