@@ -97,12 +97,12 @@ public sealed partial class BossPatternScript
         FlipCheck();
     }
 
-    /// <summary>The dead forest boss: she falls, the vines go off once the reward box is scheduled, and she lies down on landing.</summary>
+    /// <summary>The dead forest boss: she falls, the vines go off once the reward box is scheduled, and she lies down on landing — on the floor or on a platform she fell onto.</summary>
     void NaturalBossDead()
     {
         if (_rigidbody is not null) _rigidbody.GravityScale = DeathGravity;
         DeathGroundCheck = GroundCheck is not null &&
-            Engine.Physics.Physics2D.OverlapCircle(new Vector2(GroundCheck.Position.X, GroundCheck.Position.Y), GroundProbeRadius, GameLayers.Mask(GameLayers.Ground)) is not null;
+            Engine.Physics.Physics2D.OverlapCircle(new Vector2(GroundCheck.Position.X, GroundCheck.Position.Y), GroundProbeRadius, GameLayers.Mask(GameLayers.Ground, GameLayers.PassGround)) is not null;
         if (RoomManager.Instance.BossRewardDropCheck) VinesOff();
         if (DeathGroundCheck && (_rigidbody?.Velocity.Y ?? 0f) <= 0f) _anim?.SetBool("Ground", true);
     }

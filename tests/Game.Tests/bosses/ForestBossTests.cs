@@ -209,4 +209,20 @@ public sealed class ForestBossTests
         Assert.All(queen.VineParent, layout => Assert.False(layout.ActiveSelf));
         BossFight.End(r);
     }
+
+    /// <summary>Felled over a one-way platform, she lands on it, lies down and the room clears as on the floor.</summary>
+    [Fact]
+    public void Felled_over_a_platform_she_lands_on_it_and_the_door_still_opens()
+    {
+        using var r = BossFight.Start("Rooms/Chapter0/Boss/04", 0, 8, StageBossTemplates.ForestBossUnit, StageBossTemplates.ForestCopyUnit);
+        r.Host.Step();
+        var queen = Queen(r);
+        // The room's highest waypoint stands over its upper left platform.
+        queen.Transform.Position = queen.wayPoint.MaxBy(w => w.Transform.Position.Y)!.Transform.Position;
+        r.Host.Step();
+        queen.AttackHit(queen.monsterHp);
+        r.Host.RunUntil(() => queen.GetComponent<Animator>()!.GetBool("Ground"), "her landing", 5);
+        Assert.True(queen.Transform.Position.Y > r.Room.Manager.SelectCharacter!.Transform.Position.Y + 2f, "she fell to the floor instead");
+        BossFight.End(r);
+    }
 }
