@@ -10,7 +10,6 @@ namespace Crownfall.Lobby;
 public sealed partial class LobbiManager
 {
     public const string CardBoardSprites = "03_UI/05_CardBoard/";
-    public const string RePurchaseCaption = "재구매하기";
 
     /// <summary>The ten card slots of "Card_Panel" and the card in each, set by the scene.</summary>
     public GameObject[] CardParent = [];
@@ -56,7 +55,7 @@ public sealed partial class LobbiManager
                 var affordable = myChar.Gem >= cost;
                 rebuy?.SetActive(affordable);
                 noRebuy?.SetActive(!affordable);
-                if ((affordable ? rebuy : noRebuy) is { } shown) RePurchaseTexts(shown, cost);
+                if ((affordable ? rebuy : noRebuy) is { } shown) RePurchaseTexts(shown, cost, LocalText(LobbyTexts.BuyAgain));
             }
             else
             {
@@ -75,11 +74,12 @@ public sealed partial class LobbiManager
         PlaceSlots();
     }
 
-    static void RePurchaseTexts(GameObject button, int cost)
+    /// <summary>The price beside the gem and the caption in the player's language (one fixed Korean caption would greet every player in Korean).</summary>
+    static void RePurchaseTexts(GameObject button, int cost, string caption)
     {
         if (button.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } price) price.Content = Formats.Int(cost);
-        if (button.Transform.ChildCount > 1 && button.Transform.GetChild(1).Find("Text")?.GameObject.GetComponent<Text>() is { } caption)
-            caption.Content = RePurchaseCaption;
+        if (button.Transform.ChildCount > 1 && button.Transform.GetChild(1).Find("Text")?.GameObject.GetComponent<Text>() is { } label)
+            label.Content = caption;
     }
 
     void PlaceSlots()

@@ -23,4 +23,5 @@ public static class LobbyTexts
     public const int Cancel = 14011;
     public const int Weapons = 14012;
     public const int Costumes = 14013;
+    public const int BuyAgain = 14700;
 }

@@ -124,7 +124,6 @@ public sealed class GachaTests
         Assert.True(GachaScenario.Shown(Cards + "/Close_Btn"));
         Assert.True(GachaScenario.Shown(Cards + "/RePurchase_Btn"));
         Assert.Equal(Formats.Int(cost), LobbyScenario.TextOf($"{GachaScenario.Panel}/Frame/Card_Panel/RePurchase_Btn/Text"));
-        Assert.Equal("재구매하기", LobbyScenario.TextOf($"{GachaScenario.Panel}/Frame/Card_Panel/RePurchase_Btn/Cost/Text"));
 
         var first = s.Lobby.ChoiceGachaItem.ToList();
         s.Click(Cards + "/RePurchase_Btn");
@@ -139,6 +138,24 @@ public sealed class GachaTests
         s.Click(Cards + "/NotRePurchase_Btn");
         Assert.Equal(["dia_10_Box", "dia_10_Box"], s.Purchases());
         Assert.NotNull(first);
+    }
+
+    [Theory]
+    [InlineData(0, "RePurchase_Btn", "재구매하기")]
+    [InlineData(1, "RePurchase_Btn", "Buy Again")]
+    [InlineData(2, "NotRePurchase_Btn", "もう一度購入")]
+    [InlineData(3, "NotRePurchase_Btn", "再次购买")]
+    public void The_re_purchase_button_speaks_the_players_language(int language, string button, string caption)
+    {
+        using var s = new GachaScenario(p => p.LanguageNum = language);
+        var cost = s.Row(11).Cost;
+        s.Profile.Gem = button == "RePurchase_Btn" ? 2 * cost : cost;
+        s.OpenShop();
+        s.Click(GachaScenario.Products + "GemBox_Btn");
+        s.Host.RunFor(1.5);
+        s.OpenAll();
+        Assert.True(GachaScenario.Shown($"{Cards}/{button}"));
+        Assert.Equal(caption, LobbyScenario.TextOf($"{Cards}/{button}/Cost/Text"));
     }
 
     [Fact]
