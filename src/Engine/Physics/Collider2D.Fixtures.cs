@@ -86,6 +86,8 @@ public abstract partial class Collider2D
             frame = hostPose = Pose.Of(Transform);
             host = physics.Aether.CreateBody(frame.Position.ToAether(), frame.Radians, BodyType.Static);
             host.Tag = this;
+            // Only moving bodies are swept (see Rigidbody2D.SetSwept), never the ground they meet.
+            host.IgnoreCCD = true;
         }
         builtToHost = ToHost(frame);
 

@@ -20,6 +20,13 @@ public sealed partial class Rigidbody2D
     [NonSerialized] AVector2 positionBefore;
     [NonSerialized] float angleBefore;
 
+    /// <summary>
+    /// Above this speed (m/s) a body is swept for the step, so it stops at the face of what it meets.
+    /// Slower ones are not: at the fixed step they sink at most 4 cm before the contact pushes them out,
+    /// and sweeping every body standing on the ground costs the library two outline copies a step.
+    /// </summary>
+    const float SweptSpeed = 2f;
+
     bool FreezesAll => (constraints & RigidbodyConstraints2D.FreezeAll) == RigidbodyConstraints2D.FreezeAll;
 
     internal Body CreateBody(AetherWorld world)
@@ -52,7 +59,7 @@ public sealed partial class Rigidbody2D
         }
         var fixedRotation = (constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
         if (b.FixedRotation != fixedRotation) b.FixedRotation = fixedRotation;
-        b.IsBullet = collisionDetection == CollisionDetectionMode2D.Continuous;
+        SetSwept(b, collisionDetection == CollisionDetectionMode2D.Continuous);
         // Scale 0 switches gravity off exactly; other scales add the difference as a force each step.
         b.IgnoreGravity = gravityScale == 0;
         if (type != AetherBodyType.Static) b.Awake = true;
@@ -104,6 +111,19 @@ public sealed partial class Rigidbody2D
         if (gravityScale != 0 && gravityScale != 1 && b.Awake) force += gravity * (b.Mass * (gravityScale - 1));
         if (force != AVector2.Zero) b.ApplyForce(force, b.WorldCenter);
         ZeroFrozenVelocity(b);
+        SetSwept(b, collisionDetection == CollisionDetectionMode2D.Continuous
+            || b.LinearVelocity.LengthSquared() > SweptSpeed * SweptSpeed);
+    }
+
+    /// <summary>
+    /// Only swept bodies get the library's continuous collision, against every body; the static hosts
+    /// of colliders without a body are never swept themselves.
+    /// </summary>
+    static void SetSwept(Body b, bool swept)
+    {
+        if (b.IsBullet == swept && b.IgnoreCCD == !swept) return;
+        b.IsBullet = swept;
+        b.IgnoreCCD = !swept;
     }
 
     /// <summary>Frozen coordinates are put back, then the new pose is written to the transform.</summary>

@@ -162,16 +162,20 @@ public class ShapeTests
         Assert.True(body.GameObject.Position2().Y < y);
     }
 
-    [Fact]
-    public void A_fast_continuous_shot_stops_at_a_thin_wall_instead_of_passing_it()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(RigidbodyType2D.Dynamic)]
+    public void A_fast_continuous_shot_stops_at_a_thin_wall_instead_of_passing_it(RigidbodyType2D? wallType)
     {
         GameObject shot = null!;
         var host = PhysicsScene.Open(() =>
         {
-            // Sweeps against static and kinematic bodies happen anyway; a moving dynamic wall needs the mode.
-            var wall = PhysicsScene.Box("Wall", new Vector2(3, 0), new Vector2(0.05f, 4), RigidbodyType2D.Dynamic).GetComponent<Rigidbody2D>()!;
-            wall.GravityScale = 0;
-            wall.Mass = 1000;
+            var wall = PhysicsScene.Box("Wall", new Vector2(3, 0), new Vector2(0.05f, 4), wallType).GetComponent<Rigidbody2D>();
+            if (wall is not null)
+            {
+                wall.GravityScale = 0;
+                wall.Mass = 1000;
+            }
             shot = PhysicsScene.Circle("Shot", Vector2.Zero, 0.05f, RigidbodyType2D.Dynamic);
             var body = shot.GetComponent<Rigidbody2D>()!;
             body.GravityScale = 0;
