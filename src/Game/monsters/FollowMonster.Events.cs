@@ -68,7 +68,7 @@ public sealed partial class FollowMonster
         AttackMotionCheck = true;
     }
 
-    /// <summary>A portal somewhere in the room, and 2 s later the summoned flyer in its place. A crowded room refuses it.</summary>
+    /// <summary>A portal somewhere in the room, and 2 s later the summoned flyer in its place (none once the summoner is dead). A crowded room refuses it.</summary>
     public IEnumerator SummonedCreate()
     {
         var crowd = GameManager.Instance?.SelectCharacter?.GetComponent<PlayerTargeting>()?.MonsterList.Count ?? 0;
@@ -81,8 +81,9 @@ public sealed partial class FollowMonster
         var at = SummonSpot();
         var portal = RecallPortal?.Instantiate(SummonMonsterPos, Transform.Position, 0f);
         if (portal is not null) Place(portal, at);
+        // The portal closes on its own time: a summoner shot down meanwhile leaves no portal behind to keep the door shut.
+        Destroy(portal, PortalSeconds);
         yield return new WaitForSeconds(PortalSeconds);
-        Destroy(portal);
         if (SummonedMonster is null) yield break;
         var made = SummonedMonster.Instantiate(SummonMonsterPos, Transform.Position, 0f);
         Place(made, at);

@@ -120,6 +120,19 @@ public sealed class FlyerBehaviourTests
     }
 
     [Fact]
+    public void A_summoner_shot_down_while_its_portal_is_open_leaves_no_portal_and_no_bat()
+    {
+        using var stage = Room();
+        stage.Hero(stage.Cell(13, 6));
+        var eye = stage.SpawnFlyer("Eye", 3, 2);
+        stage.Host.RunUntil(() => GameObject.FindGameObjectsWithTag("Summon").Count > 0, "the eye's portal", 20);
+        eye.SendMessage("AttackHit", 1000f);
+        stage.Seconds(3);
+        Assert.Empty(GameObject.FindGameObjectsWithTag("Summon"));
+        Assert.Empty(GameObject.FindGameObjectsWithTag("Monster"));
+    }
+
+    [Fact]
     public void A_crowded_room_refuses_a_summon_and_the_slot_comes_back()
     {
         using var stage = Room();
