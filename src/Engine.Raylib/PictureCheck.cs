@@ -25,4 +25,21 @@ internal static class PictureCheck
             UnloadImage(image);
         }
     }
+
+    /// <summary>Whether every pixel of a PNG is fully opaque.</summary>
+    public static bool IsOpaque(string pngPath)
+    {
+        var image = LoadImage(pngPath);
+        try
+        {
+            for (var y = 0; y < image.Height; y++)
+                for (var x = 0; x < image.Width; x++)
+                    if (GetImageColor(image, x, y).A != 255) return false;
+            return true;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
 }

@@ -141,7 +141,12 @@ public sealed class RaylibHost
         // Render textures are stored upside down, hence the negative source height.
         var source = new Rectangle(0, 0, picture.Texture.Width, -picture.Texture.Height);
         var target = new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
+        // The picture's alpha is only what blending left in it: its colours are shown as they are, since
+        // blending it over the black would darken everything drawn under a see-through overlay.
+        Rlgl.DisableColorBlend();
         DrawTexturePro(picture.Texture, source, target, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         EndDrawing();
     }
 
@@ -149,6 +154,8 @@ public sealed class RaylibHost
     {
         var image = LoadImageFromTexture(renderer.Picture.Texture);
         ImageFlipVertical(ref image);
+        // Opaque, as the window shows it.
+        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         var directory = Path.GetDirectoryName(Path.GetFullPath(path));
         if (directory is not null) Directory.CreateDirectory(directory);
         if (!ExportImage(image, path)) Log.Error($"Could not save the screenshot to {path}.");

@@ -17,5 +17,7 @@ public class WindowSmokeTests
 
         Assert.True(File.Exists(shot), "no screenshot was saved");
         Assert.True(PictureCheck.DistinctColors(shot) > 1, "the picture is a single colour");
+        // The title's see-through panels must not leave holes in the saved picture.
+        Assert.True(PictureCheck.IsOpaque(shot), "the picture has see-through pixels");
     }
 }
