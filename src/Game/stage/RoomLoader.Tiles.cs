@@ -15,6 +15,8 @@ public static partial class RoomLoader
     static readonly Color SlowTint = new(0.62f, 0.4f, 0.9f, 0.9f);
     /// <summary>How much darker each row of earth below the room is.</summary>
     const float DeepShade = 0.055f;
+    /// <summary>How far the unseen ground round the grid reaches out from its rim.</summary>
+    const float OuterGround = 2f;
 
     static void BuildTiles(GameObject root, RoomPlan plan, RoomSheets sheets)
     {
@@ -49,11 +51,41 @@ public static partial class RoomLoader
             foreach (var (col, row) in Squares(rect))
                 Tile(run, plan, col, row, RoomSheets.Frame(sheets.Tiles, "platform"), new Vector2(0, PlatformThickness - 0.5f), TrapOrder).Color = SlowTint;
         }
+        BuildOuterGround(holder, plan);
         BuildDeepEarth(holder, plan, sheets);
         var crumble = CrumbleController(sheets.Tiles);
         for (var row = 0; row < plan.Height; row++)
             for (var col = 0; col < plan.Width; col++)
                 if (plan[col, row] == RoomCell.Crumble) AddCrumbleTile(holder, plan, col, row, sheets, crumble);
+    }
+
+    /// <summary>
+    /// Solid ground, without pictures, beyond the grid's side walls and over and under them: the rim is
+    /// one square thick, and a crawler whose probe reaches further than that past a rim wall's face (or
+    /// past the ceiling's ends as it climbs) would find no ground there and turn round the wall's outer
+    /// corner, out of the room. None of it touches the room's inside, so nothing there meets it, and
+    /// nothing lies over the room's open middle, where shots come from the sky.
+    /// </summary>
+    static void BuildOuterGround(GameObject holder, RoomPlan plan)
+    {
+        var (min, max) = plan.Bounds;
+        var middle = (min.Y + max.Y) / 2;
+        var height = max.Y - min.Y + 2 * OuterGround;
+        foreach (var (edge, outward) in new[] { (min.X, -1f), (max.X, 1f) })
+        {
+            OuterBox(holder, new Vector2(edge + outward * OuterGround / 2, middle), new Vector2(OuterGround, height));
+            // Over and under the rim wall itself.
+            foreach (var y in new[] { max.Y + OuterGround / 2, min.Y - OuterGround / 2 })
+                OuterBox(holder, new Vector2(edge - outward / 2, y), new Vector2(1, OuterGround));
+        }
+    }
+
+    static void OuterBox(GameObject holder, Vector2 centre, Vector2 size)
+    {
+        var box = Point(holder, "Outer", centre);
+        box.Layer = GameLayers.Ground;
+        box.Tag = "Ground";
+        box.AddComponent<BoxCollider2D>().Size = size;
     }
 
     /// <summary>

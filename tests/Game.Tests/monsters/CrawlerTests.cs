@@ -109,20 +109,31 @@ public sealed class CrawlerTests
     public void A_giant_spider_turns_in_place_at_a_wall_and_holds_still_through_its_attack()
     {
         using var stage = new MonsterStage();
-        // Its turn down round a corner reaches 1.6 ahead, so the wall it climbs must be 2 squares thick.
-        stage.Floor(
-            "#############",
-            "#..........##",
-            "#..........##",
-            "#..........##",
-            "#..........##",
-            "#S........D##",
-            "#############");
+        // The wall is the room's rim, one square thick: the spider's look for the end of its ground
+        // reaches past it, where the room's unseen outer ground has to answer.
+        var plan = stage.Floor(
+            "############",
+            "#..........#",
+            "#..........#",
+            "#..........#",
+            "#..........#",
+            "#S........D#",
+            "############");
         var spider = stage.Spawn("GiantSpider", 7, 5);
         spider.AttackType = false;
         var wallX = stage.Cell(11, 5).X - 0.5f;
         stage.Host.RunUntil(() => Mathf.RoundToInt(spider.Transform.EulerAngles.Z) == 90, "the turn at the wall", 10);
         Assert.Equal(wallX - 0.5f, spider.Transform.Position.X, 1);
+        // Up the wall and along the ceiling it stays inside the room.
+        var (min, max) = plan.Bounds;
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            stage.Host.Step();
+            var p = spider.Transform.Position;
+            Assert.InRange(p.X - MonsterStage.FloorOrigin.X, min.X + 1, max.X - 1);
+            Assert.InRange(p.Y - MonsterStage.FloorOrigin.Y, min.Y + 1, max.Y - 1);
+        }
+        Assert.Equal(180, Mathf.RoundToInt(spider.Transform.EulerAngles.Z) % 360);
 
         spider.AttackType = true;
         spider.fireCountdown = 0;
