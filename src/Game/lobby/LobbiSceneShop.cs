@@ -131,7 +131,11 @@ internal static class LobbiSceneShop
             var button = products.Transform.Find(name)!.GameObject;
             LobbiScene.Place(button, Center, new Vector2(x, 10f), new Vector2(290f, 160f));
             LobbiScene.Place(button.Transform.Find("Icon")!.GameObject, Left, new Vector2(10f, 0f), new Vector2(100f, 100f));
-            LobbiScene.Place(button.Transform.Find("Text")!.GameObject, Right, new Vector2(-5f, 20f), new Vector2(180f, 100f));
+            // The name keeps clear of the box's "?" at its top right corner, shrinking when its words are long.
+            var caption = button.Transform.Find("Text")!.GameObject;
+            LobbiScene.Place(caption, Right, new Vector2(-56f, 20f), new Vector2(120f, 100f));
+            var text = caption.GetComponent<Text>()!;
+            (text.Wrap, text.BestFit, text.MinSize, text.MaxSize) = (false, true, 24, 40);
             var price = Label(button, "Price_Text", "", Right, new Vector2(-5f, -50f), new Vector2(180f, 50f), 34f, color: Gold);
             if (name == "GemBox_Btn") lobby.GemBox_Btn_Text = price; else lobby.GemBox_10_Btn_Text = price;
         }
@@ -164,7 +168,10 @@ internal static class LobbiSceneShop
             {
                 Picture(product, "Icon", "03_UI/03_CashShop/" + i, Center, new Vector2(0f, 10f), new Vector2(130f, 130f));
                 var badge = Picture(product, "First", Common + "Badge_Tag", Top, new Vector2(0f, 10f), new Vector2(210f, 50f));
-                FillLabel(badge, "Text", "", 26f, color: Color.White);
+                // The bonus words and amount stay on one line inside the tag, however long the language's words.
+                var bonus = FillLabel(badge, "Text", "", 26f, color: Color.White);
+                bonus.RectTransform.Stretch(inset: 8f);
+                (bonus.Wrap, bonus.BestFit, bonus.MinSize, bonus.MaxSize) = (false, true, 14, 26);
             }
             else
             {

@@ -1,3 +1,4 @@
+using Crownfall.Engine.UI;
 using Crownfall.Lobby;
 
 namespace Crownfall.Game.Tests.Lobby;
@@ -122,6 +123,45 @@ public sealed class CashShopTests
         s.Host.WallClock.Advance(s.Row(22).CoolTime);
         s.Game.Step(2);
         Assert.False(GachaScenario.Shown(cover));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Badges_and_gem_box_names_fit_their_places_in_every_language(int language)
+    {
+        using var s = new GachaScenario(p => p.LanguageNum = language);
+        s.OpenShop();
+        for (var k = 0; k < 3; k++)
+        {
+            var badge = LobbyScenario.Part(Products + $"Jewelry_ProductPanel/Product_{k}/First/Text").GetComponent<Text>()!;
+            Assert.Single(badge.Layout.Lines);
+            Fits(badge);
+        }
+        var help = (RectTransform)LobbyScenario.Part(Products + "BoxInfo_Btn").Transform;
+        foreach (var box in new[] { "GemBox_Btn", "GemBox_10_Btn" })
+        {
+            var name = LobbyScenario.Part(Products + box + "/Text").GetComponent<Text>()!;
+            // The name and the card count, each on its own line.
+            Assert.Equal(2, name.Layout.Lines.Count);
+            Fits(name);
+            Assert.False(Overlap(name.RectTransform, help), box + " runs under the \"?\"");
+        }
+    }
+
+    static void Fits(Text text)
+    {
+        var size = text.RectTransform.Size;
+        Assert.True(text.Layout.Width <= size.X && text.Layout.Height <= size.Y, $"'{text.Content}' is {text.Layout.Width}x{text.Layout.Height} in {size}");
+    }
+
+    static bool Overlap(RectTransform a, RectTransform b)
+    {
+        var (pa, pb) = (a.WorldCorners(), b.WorldCorners());
+        return pa.Min(p => p.X) < pb.Max(p => p.X) && pb.Min(p => p.X) < pa.Max(p => p.X)
+            && pa.Min(p => p.Y) < pb.Max(p => p.Y) && pb.Min(p => p.Y) < pa.Max(p => p.Y);
     }
 
     [Fact]
