@@ -97,4 +97,27 @@ public sealed class MapTileTests
         host.RunFor(1.5);
         Assert.True(solid.Enabled);
     }
+
+    [Fact]
+    public void AStoneWaitsToComeBackWhileAHeroIsCaughtInItsSquare()
+    {
+        GameObject stone = null!;
+        GameObject hero = null!;
+        var host = RoomScene.Open(() =>
+        {
+            // Under the stone a trench too low for the hero: fallen in, its head stays in the stone's square.
+            var plan = RoomScene.Plan(RoomKind.Small, "HHHHHHH", "H.....H", "HS...DH", "HHH~HHH", "H.....H", "HHHHHHH");
+            var room = RoomScene.Show(plan);
+            stone = room.Transform.Find("Tiles/Crumble")!.GameObject;
+            hero = RoomScene.Hero(plan.CellCentre(3, 2));
+        });
+        var solid = stone.GetComponent<BoxCollider2D>()!;
+        host.RunFor(3);
+        Assert.False(solid.Enabled);
+        host.RunFor(6);
+        Assert.False(solid.Enabled);
+        EngineObject.Destroy(hero);
+        host.RunFor(0.5);
+        Assert.True(solid.Enabled);
+    }
 }

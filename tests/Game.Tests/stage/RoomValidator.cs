@@ -26,6 +26,7 @@ public static class RoomValidator
         CheckCamera(plan, Fault);
         CheckProps(plan, Fault);
         CheckReach(plan, Fault);
+        CheckCrumbleFall(plan, Fault);
         CheckMonsters(plan, Fault);
         if (plan.Kind == RoomKind.Boss)
         {
@@ -132,6 +133,43 @@ public static class RoomValidator
         if (plan.Marks.Stand is { } stand) Check("stand", stand);
         if (plan.Marks.Throne is { } throne) Check("throne", throne);
         if (missed) fault("where the hero's feet get to ('*'):\n" + reach.Map());
+    }
+
+    /// <summary>
+    /// A hero who drops through crumbling stone is never shut in once the stones stand again: from every
+    /// square it can stand on while they are gone, it still gets to the door. A stone waits while the hero
+    /// is in its square, so a square it does not fit in with the stones standing needs only a way, stones
+    /// gone, to one from which the door is reached.
+    /// </summary>
+    static void CheckCrumbleFall(RoomPlan plan, Action<string> fault)
+    {
+        if (plan.Marks.Door is not { } door || WithoutCrumble(plan) is not { } open) return;
+        var leads = new Dictionary<GridPoint, bool>();
+        bool Fits(GridPoint s) => !plan.IsSolid(s.Col, s.Row) && !plan.IsSolid(s.Col, s.Row - 1);
+        bool Leads(GridPoint s) => leads.TryGetValue(s, out var known) ? known
+            : leads[s] = new RoomReach(plan, s, throughSpikes: true).Reaches(door);
+        foreach (var s in new RoomReach(open, plan.Marks.Start, throughSpikes: true).StandingSquares)
+        {
+            var way = Fits(s) ? Leads(s) : new RoomReach(open, s, throughSpikes: true).StandingSquares.Any(q => Fits(q) && Leads(q));
+            if (way) continue;
+            fault($"a hero at {s}, fallen through the crumbling stone, is shut in once it stands again; where it gets to from there:\n" +
+                new RoomReach(plan, s, throughSpikes: true).Map());
+            return;
+        }
+    }
+
+    /// <summary>The room with its crumbling stone fallen away; none when it has none.</summary>
+    static RoomPlan? WithoutCrumble(RoomPlan plan)
+    {
+        var cells = new RoomCell[plan.Width, plan.Height];
+        var any = false;
+        for (var col = 0; col < plan.Width; col++)
+            for (var row = 0; row < plan.Height; row++)
+            {
+                any |= plan[col, row] == RoomCell.Crumble;
+                cells[col, row] = plan[col, row] == RoomCell.Crumble ? RoomCell.Empty : plan[col, row];
+            }
+        return any ? new RoomPlan(plan.Path, plan.Kind, plan.Chapter, plan.Place, cells, plan.Marks, plan.Monsters) : null;
     }
 
     static void CheckMonsters(RoomPlan plan, Action<string> fault)

@@ -63,6 +63,19 @@ public sealed class RoomValidatorTests
         Assert.Equal(walledOff, Faults(rows).Contains("Rooms/Test: Goblin at (7, 10) is walled off from the hero"));
     }
 
+    [Theory]
+    [InlineData(8, "H####..#~#.....H", "H......#.#.....H", true)]
+    [InlineData(9, "H......#~#.....H", "H.S....#.#..g..H", false)]
+    public void APitUnderCrumblingStoneThatShutsTheHeroInIsFound(int lidRow, string lid, string under, bool shutIn)
+    {
+        // Fallen into a pen it fits in, the hero is shut in when the stone stands again; in one too low
+        // for it, the stone waits for it to jump out.
+        var rows = With(lidRow, lid);
+        rows[lidRow + 1] = under;
+        if (lidRow == 8) rows[10] = "H.S....#.#..g..H";
+        Assert.Equal(shutIn, Faults(rows).Any(f => f.Contains("is shut in once it stands again")));
+    }
+
     [Fact]
     public void AnUnreachableDoorShowsWhereTheFeetGet()
     {
