@@ -16,18 +16,24 @@ public static class FinalBossAnimations
     public const int CostumeLooks = 5;
     static readonly string[] skillParameters = ["Casting", "Casting2", "Skill", "Skill2", "Attack", "Levitation"];
 
-    public static SpriteSheet Sheet(string folder, int look) =>
-        Resources.Load<SpriteSheet>($"Sprites/Bosses/Final/{folder}/{look}")
-        ?? throw new InvalidOperationException($"The final boss needs the sheet \"Sprites/Bosses/Final/{folder}/{look}\".");
+    public static SpriteSheet Sheet(string folder, int look) => Load($"Sprites/Bosses/Final/{folder}/{look}");
 
-    public static AnimatorController Build(string folder, ThroneType type)
+    /// <summary>A figure drawn in one look only, such as the tutorial's old king.</summary>
+    public static SpriteSheet OneLook(string folder) => Load($"Sprites/Bosses/Final/{folder}");
+
+    static SpriteSheet Load(string path) =>
+        Resources.Load<SpriteSheet>(path) ?? throw new InvalidOperationException($"The final boss needs the sheet \"{path}\".");
+
+    /// <summary>The graph of a figure with costume looks 1 to 5, or of a one-look figure without costume layers.</summary>
+    public static AnimatorController Build(string folder, ThroneType type, bool costumes = true)
     {
         var controller = new AnimatorController("FinalBoss" + folder);
         controller.AddBool(Move).AddBool(WallSlide).AddBool(Death);
         foreach (var name in skillParameters) controller.AddBool(name);
-        AddLook(controller.BaseLayer, Sheet(folder, 0), withEvents: true);
+        AddLook(controller.BaseLayer, costumes ? Sheet(folder, 0) : OneLook(folder), withEvents: true);
         var layer = controller.BaseLayer;
         FinalBossSkillClips.Add(layer, type, layer.State("Idle")!, layer.State("Run")!, layer.State("WallSlide")!);
+        if (!costumes) return controller;
         for (var look = 1; look <= CostumeLooks; look++)
             AddLook(controller.AddLayer("Costume" + look, 0f), Sheet(folder, look), withEvents: false);
         return controller;

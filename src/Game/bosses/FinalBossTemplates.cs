@@ -23,11 +23,12 @@ public static class FinalBossTemplates
     /// <summary>The near-hero probe's radius and the basic shots' speed, in world units.</summary>
     public const float MoveCheckRange = 1.5f, OrbSpeed = 7f;
     public const int SortingOrder = 6;
-    const int Archer = 2;
     const float S = FinalBossPattern.FigureScale;
     /// <summary>The figure's feet and body, in world units from the picture's pivot.</summary>
     const float FeetY = -0.9f, BodyWidth = 0.9f, BodyHeight = 1.8f, WallCheckDistance = 1.2f;
     static readonly string[] classFolders = ["SwordMan", "Warrior", "Archer", "Wizard", "Ninja"];
+    /// <summary>The tutorial's old king: his own look, the Knight's great-sword shots.</summary>
+    const string OldKingFolder = "SkeletonKing", OldKingShots = "SwordMan";
 
     public static void Register()
     {
@@ -53,24 +54,27 @@ public static class FinalBossTemplates
     }
 
     /// <summary>
-    /// The throne hero's champion; the tutorial's old king takes that figure with the tutorial boss's own
-    /// unit row (its few hit points, slow blows and reach) and spinning shots.
+    /// The throne hero's champion; in the tutorial the old king, the skeleton king who sits on its throne,
+    /// on the tutorial boss's own unit row (its few hit points, slow blows and reach) with spinning shots.
     /// </summary>
     static GameObject Figure(int hero, bool tutorial)
     {
         var shotType = tutorial ? BossType.Tutorial : (BossType)(hero + 1);
-        var folder = classFolders[hero];
-        var boss = new GameObject(Name + folder) { Tag = "Monster", Layer = GameLayers.Monster };
+        var type = tutorial ? ThroneType.SkeletonKing : (ThroneType)hero;
+        var looks = tutorial ? OldKingFolder : classFolders[hero];
+        var folder = tutorial ? OldKingShots : classFolders[hero];
+        var shotClass = tutorial ? FinalBossSword_Projectile.ThroneType.SwordMan : (FinalBossSword_Projectile.ThroneType)hero;
+        var boss = new GameObject(Name + looks) { Tag = "Monster", Layer = GameLayers.Monster };
         boss.Transform.LocalScale = new Vector3(S, S, 1f);
         var body = boss.AddComponent<Rigidbody2D>();
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
         body.SharedMaterial = HeroTemplates.Slippery;
         boss.AddComponent<BoxCollider2D>().Size = new Vector2(BodyWidth, BodyHeight) / S;
         var renderer = boss.AddComponent<SpriteRenderer>();
-        renderer.Sprite = FinalBossAnimations.Sheet(folder, 0).Frame("idle_0");
+        renderer.Sprite = (tutorial ? FinalBossAnimations.OneLook(looks) : FinalBossAnimations.Sheet(looks, 0)).Frame("idle_0");
         renderer.SortingOrder = SortingOrder;
         renderer.SharedMaterial = new Material(Name);
-        boss.AddComponent<Animator>().Controller = FinalBossAnimations.Build(folder, (ThroneType)hero);
+        boss.AddComponent<Animator>().Controller = FinalBossAnimations.Build(looks, type, costumes: !tutorial);
 
         var effect = Point(boss, "Effect", 0f, BodyHeight / 2 + 0.3f);
         var slow = Point(effect.GameObject, "Slow", 0f, 0f);
@@ -83,7 +87,7 @@ public static class FinalBossTemplates
 
         var pattern = boss.AddComponent(new FinalBossPattern
         {
-            throneType = (ThroneType)hero,
+            throneType = type,
             MonsterIndex = tutorial ? FinalBossTargeting.TutorialRow : FirstClassRow + hero,
             _layerMask = MonsterBody.GroundMask,
             _PlayerlayerMask = GameLayers.Mask(GameLayers.Player),
@@ -97,19 +101,19 @@ public static class FinalBossTemplates
             wallCheckLeft = Point(boss, "WallCheckLeft", 0f, 0f),
             groundCheck = Point(boss, "GroundCheck", 0f, FeetY),
             SkillEffectObject = Whirlwind(boss),
-            SkillProjectile = FinalBossSkillShots.Of(folder, (FinalBossSword_Projectile.ThroneType)hero),
+            SkillProjectile = FinalBossSkillShots.Of(folder, shotClass),
         });
         boss.AddComponent(new FinalBossTargeting
         {
             MonsterIndex = pattern.MonsterIndex,
             bossType = shotType,
-            LayerPoint = hero == Archer,
+            LayerPoint = type == ThroneType.Archer,
             _layerMask = GameLayers.Mask(GameLayers.Player),
             AttackPoint = pattern.AttackPoint,
             OrbSpeed = OrbSpeed,
             PlayerBolt = [.. Enumerable.Range(0, ShotTemplates.WeaponLooks).Select(look => FinalBossShots.Shot(folder, look, shotType))],
             BoltHitEffect = [HitEffects.Plain, HitEffects.Flame],
-            _lineRender = hero == Archer ? AimLine(boss) : null,
+            _lineRender = type == ThroneType.Archer ? AimLine(boss) : null,
         });
         return boss;
     }

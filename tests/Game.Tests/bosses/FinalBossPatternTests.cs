@@ -93,7 +93,11 @@ public sealed class FinalBossPatternTests
     [InlineData(9, new[] { 0f, 1f, 0f, 0f, 0f })]
     public void TheThroneHerosCostumeSetsTheLookLayers(int costume, float[] layers1To5)
     {
-        using var f = new BossFloor(p => p.ThroneCostumSkin = 2);
+        using var f = new BossFloor(p =>
+        {
+            p.Tutorial = false;
+            p.ThroneCostumSkin = 2;
+        });
         f.HeroAt(1);
         f.Stage.Host.Step(2);
         f.Boss.CostumeLayers(costume);
@@ -102,11 +106,14 @@ public sealed class FinalBossPatternTests
     }
 
     [Fact]
-    public void TheTutorialBossHasThePlainUnitHpAndNeverStartsASkill()
+    public void TheTutorialBossIsTheOldKingWithThePlainUnitHpAndNeverStartsASkill()
     {
         using var f = new BossFloor(p => p.Tutorial = true);
         f.HeroAt(1);
         f.Stage.Host.Step();
+        // The skeleton king who sat on the throne fights in his own look, not the throne hero's.
+        Assert.Equal(ThroneType.SkeletonKing, f.Boss.throneType);
+        Assert.Contains("SkeletonKing", f.Boss.GetComponent<SpriteRenderer>()!.Sprite!.FilePath);
         var row = f.Stage.Manager.UnitDataMgr.GetTemplate(f.Boss.MonsterIndex)!;
         Assert.Equal(row.HP, f.Boss.MaxHp);
         f.Stage.Seconds(row.P2 + 1);
