@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crownfall.Engine;
+using Crownfall.Engine.Physics;
 
 namespace Crownfall.Monsters;
 
@@ -46,9 +47,22 @@ public sealed partial class MonsterScript
         {
             var r = Mathf.RoundToInt(Transform.EulerAngles.Z);
             var turn = wall ? CrawlerTurns.AtWall(monsterType, r) : CrawlerTurns.AtEdge(monsterType, r);
-            if (turn is { } t) RotateMonsterState(t.X, t.Y, t.Degrees);
+            if (turn is { } t && (wall || !IntoGround(t))) RotateMonsterState(t.X, t.Y, t.Degrees);
         }
         Invoke(nameof(MonsterSpeedManage), CrawlerPause);
+    }
+
+    /// <summary>
+    /// Round the corner of a block too small for its turn, a crawler would land inside the ground beside
+    /// it (or in the unseen ground round the room) where no shot reaches it and the room never clears;
+    /// it stays at the edge instead.
+    /// </summary>
+    bool IntoGround(CrawlerTurns.Turn turn)
+    {
+        var local = Transform.LocalPosition;
+        var to = new Vector2(local.X + turn.X, local.Y + turn.Y);
+        if (Transform.Parent is { } parent) to = parent.TransformPoint(to);
+        return Physics2D.OverlapPoint(to, _layerMask, hitTriggers: false) is not null;
     }
 
     /// <summary>Walkers drive their body sideways while standing and not attacking; a flip reverses them.</summary>

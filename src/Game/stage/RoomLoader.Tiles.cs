@@ -60,11 +60,12 @@ public static partial class RoomLoader
     }
 
     /// <summary>
-    /// Solid ground, without pictures, beyond the grid's side walls and over and under them: the rim is
-    /// one square thick, and a crawler whose probe reaches further than that past a rim wall's face (or
-    /// past the ceiling's ends as it climbs) would find no ground there and turn round the wall's outer
-    /// corner, out of the room. None of it touches the room's inside, so nothing there meets it, and
-    /// nothing lies over the room's open middle, where shots come from the sky.
+    /// Solid ground, without pictures, beyond the grid's side walls, over them and under the whole grid:
+    /// the rim is one square thick, and a crawler whose probe reaches further than that past a rim wall's
+    /// face (or past the ceiling's ends as it climbs) would find no ground there and turn round the wall's
+    /// outer corner, out of the room; a turn that would land in this ground is not taken. None of it
+    /// touches the room's inside, so nothing there meets it, and nothing lies over the room's open middle,
+    /// where shots come from the sky.
     /// </summary>
     static void BuildOuterGround(GameObject holder, RoomPlan plan)
     {
@@ -74,10 +75,9 @@ public static partial class RoomLoader
         foreach (var (edge, outward) in new[] { (min.X, -1f), (max.X, 1f) })
         {
             OuterBox(holder, new Vector2(edge + outward * OuterGround / 2, middle), new Vector2(OuterGround, height));
-            // Over and under the rim wall itself.
-            foreach (var y in new[] { max.Y + OuterGround / 2, min.Y - OuterGround / 2 })
-                OuterBox(holder, new Vector2(edge - outward / 2, y), new Vector2(1, OuterGround));
+            OuterBox(holder, new Vector2(edge - outward / 2, max.Y + OuterGround / 2), new Vector2(1, OuterGround));
         }
+        OuterBox(holder, new Vector2((min.X + max.X) / 2, min.Y - OuterGround / 2), new Vector2(max.X - min.X, OuterGround));
     }
 
     static void OuterBox(GameObject holder, Vector2 centre, Vector2 size)

@@ -144,6 +144,36 @@ public sealed class CrawlerTests
         Assert.Equal(held, spider.Transform.Position);
     }
 
+    [Fact]
+    public void A_giant_spider_on_a_block_too_small_to_circle_never_turns_into_the_ground_or_out_of_the_room()
+    {
+        using var stage = new MonsterStage();
+        // Pillars one square wide, as rooms stand them on the floor; the spider starts on one of them.
+        var plan = stage.Floor(
+            "##################",
+            "#................#",
+            "#................#",
+            "#................#",
+            "#................#",
+            "#................#",
+            "#................#",
+            "#..#..#..#...#...#",
+            "#S.#..#..#...#..D#",
+            "##################");
+        var spider = stage.Spawn("GiantSpider", 9, 6);
+        spider.AttackType = false;
+        var (min, max) = plan.Bounds;
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            stage.Host.Step();
+            var p = spider.Transform.Position;
+            var at = new Vector2(p.X, p.Y);
+            Assert.InRange(p.X - MonsterStage.FloorOrigin.X, min.X + 1, max.X - 1);
+            Assert.InRange(p.Y - MonsterStage.FloorOrigin.Y, min.Y + 1, max.Y - 1);
+            Assert.Null(Crownfall.Engine.Physics.Physics2D.OverlapPoint(at, Crownfall.Data.GameLayers.Mask(Crownfall.Data.GameLayers.Ground), hitTriggers: false));
+        }
+    }
+
     [Theory]
     [InlineData(MonsterType.SquareMoveRight, 0, -0.4f, -0.5f, 90f)]
     [InlineData(MonsterType.SquareMoveRight, 270, -0.5f, 0.4f, 90f)]
