@@ -170,7 +170,7 @@ internal static class LobbiSceneShop
                 var badge = Picture(product, "First", Common + "Badge_Tag", Top, new Vector2(0f, 10f), new Vector2(210f, 50f));
                 // The bonus words and amount stay on one line inside the tag, however long the language's words.
                 var bonus = FillLabel(badge, "Text", "", 26f, color: Color.White);
-                bonus.RectTransform.Stretch(inset: 8f);
+                bonus.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(-36f, -12f));
                 (bonus.Wrap, bonus.BestFit, bonus.MinSize, bonus.MaxSize) = (false, true, 14, 26);
             }
             else
