@@ -101,9 +101,21 @@ public sealed partial class BossPatternScript
     void NaturalBossDead()
     {
         if (_rigidbody is not null) _rigidbody.GravityScale = DeathGravity;
-        DeathGroundCheck = GroundCheck is not null &&
-            Engine.Physics.Physics2D.OverlapCircle(new Vector2(GroundCheck.Position.X, GroundCheck.Position.Y), GroundProbeRadius, GameLayers.Mask(GameLayers.Ground, GameLayers.PassGround)) is not null;
+        DeathGroundCheck = FeetOnGround();
         if (RoomManager.Instance.BossRewardDropCheck) VinesOff();
         if (DeathGroundCheck && (_rigidbody?.Velocity.Y ?? 0f) <= 0f) _anim?.SetBool("Ground", true);
+    }
+
+    /// <summary>
+    /// Ground or a platform under her feet anywhere along her body's width: she may come to rest on the
+    /// end of a platform that her middle hangs beside.
+    /// </summary>
+    bool FeetOnGround()
+    {
+        if (GroundCheck is null) return false;
+        var width = GetComponent<Engine.Physics.BoxCollider2D>() is { } body ? body.Size.X * MathF.Abs(Transform.LossyScale.X) : 2 * GroundProbeRadius;
+        var feet = GroundCheck.Position;
+        return Engine.Physics.Physics2D.OverlapBox(new Vector2(feet.X, feet.Y), new Vector2(width, 2 * GroundProbeRadius), 0f,
+            GameLayers.Mask(GameLayers.Ground, GameLayers.PassGround)) is not null;
     }
 }

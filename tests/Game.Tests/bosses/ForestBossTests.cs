@@ -225,4 +225,23 @@ public sealed class ForestBossTests
         Assert.True(queen.Transform.Position.Y > r.Room.Manager.SelectCharacter!.Transform.Position.Y + 2f, "she fell to the floor instead");
         BossFight.End(r);
     }
+
+    /// <summary>Felled beside a platform's end, she comes to rest on its corner, lies down there and the room clears.</summary>
+    [Fact]
+    public void Felled_beside_a_platforms_end_she_lies_down_on_its_corner()
+    {
+        using var r = BossFight.Start("Rooms/Chapter1/Boss/04", 1, 8, StageBossTemplates.ForestBossUnit, StageBossTemplates.ForestCopyUnit);
+        r.Host.Step();
+        var queen = Queen(r);
+        // Over the left end of the room's right platform (columns 13..15 of row 5), her middle just beside it.
+        var room = r.Room.Rooms.Stage!.Transform.Position;
+        var plan = RoomCatalog.Load("Rooms/Chapter1/Boss/04", RoomKind.Boss, 1);
+        var end = plan.CellCentre(13, 5);
+        queen.Transform.Position = room + new Vector3(end.X - 1f, end.Y + 2f, 0);
+        r.Host.Step();
+        queen.AttackHit(queen.monsterHp);
+        r.Host.RunUntil(() => queen.GetComponent<Animator>()!.GetBool("Ground"), "her landing", 5);
+        Assert.True(queen.Transform.Position.Y > room.Y + end.Y, "she fell past the platform instead");
+        BossFight.End(r);
+    }
 }
