@@ -21,9 +21,10 @@ public sealed partial class Rigidbody2D
     [NonSerialized] float angleBefore;
 
     /// <summary>
-    /// Above this speed (m/s) a body is swept for the step, so it stops at the face of what it meets.
-    /// Slower ones are not: at the fixed step they sink at most 4 cm before the contact pushes them out,
-    /// and sweeping every body standing on the ground costs the library two outline copies a step.
+    /// Above this speed (m/s) a body near ground, a wall or a moving platform is swept for the step, so
+    /// it stops at the face of what it meets. Slower ones are not: at the fixed step they sink at most
+    /// 4 cm before the contact pushes them out, and sweeping every body standing on the ground costs the
+    /// library two outline copies a step.
     /// </summary>
     const float SweptSpeed = 2f;
 
@@ -112,7 +113,19 @@ public sealed partial class Rigidbody2D
         if (force != AVector2.Zero) b.ApplyForce(force, b.WorldCenter);
         ZeroFrozenVelocity(b);
         SetSwept(b, collisionDetection == CollisionDetectionMode2D.Continuous
-            || b.LinearVelocity.LengthSquared() > SweptSpeed * SweptSpeed);
+            || (b.LinearVelocity.LengthSquared() > SweptSpeed * SweptSpeed && NearSolidNonDynamic(b)));
+    }
+
+    /// <summary>
+    /// Whether the library has paired the body with a solid static or kinematic shape, as it does once
+    /// their boxes, grown by the last step's travel, meet: only then can the step carry it into one.
+    /// </summary>
+    static bool NearSolidNonDynamic(Body b)
+    {
+        for (var edge = b.ContactList; edge is not null; edge = edge.Next)
+            if (edge.Other.BodyType != AetherBodyType.Dynamic && !edge.Contact.FixtureA.IsSensor && !edge.Contact.FixtureB.IsSensor)
+                return true;
+        return false;
     }
 
     /// <summary>
