@@ -131,7 +131,7 @@ public sealed partial class LobbiManager
         }
     }
 
-    /// <summary>The pack's currencies and skins, then its drawn items: all saved before the view is seen.</summary>
+    /// <summary>The pack's currencies (slot coins too) and skins, then its drawn items: all saved before the view is seen.</summary>
     void PackGrants()
     {
         if (BoxNo is >= 1 and <= 5 && CashShopDataMgr.GetTemplate(BoxNo) is { } row)
@@ -140,10 +140,13 @@ public sealed partial class LobbiManager
             myChar.SoulSpark += row.Soul;
             myChar.HeroHeart += row.HeroToken;
             myChar.Key += row.Key;
+            // The pack view lists the row's slot coins among what the pack gave, so they are given too.
+            myChar.SlotCoin += row.SlotCoin;
             myChar.SaveGem();
             myChar.SaveSoulSpark();
             myChar.SaveHeroHeart();
             myChar.SaveKey();
+            myChar.SaveSlotCoin();
             if (BoxNo == 1) OwnPackSkins(myChar.KnightWeaponSkinPurchase, myChar.KnightCostumeSkinPurchase, myChar.SaveKnightWeaponSkinPurchase, myChar.SaveKnightCostumeSkinPurchase);
             if (BoxNo == 2) OwnPackSkins(myChar.ArcherWeaponSkinPurchase, myChar.ArcherCostumeSkinPurchase, myChar.SaveArcherWeaponSkinPurchase, myChar.SaveArcherCostumeSkinPurchase);
         }

@@ -10,7 +10,7 @@ internal static partial class LobbiSceneGacha
     static readonly string[] GoodsParts = ["Jem_Img", "Soul_Img", "Heart_Img", "SlotCoin_Img", "Key_Img", "Skin_Img", "Equipment_Img", "RandomEquipment_Img"];
     static readonly string[] GoodsIcons =
     [
-        "03_UI/04_CashShopIcon/Jem", "03_UI/04_CashShopIcon/Soul", "03_UI/04_CashShopIcon/Hero", "03_UI/04_CashShopIcon/Key",
+        "03_UI/04_CashShopIcon/Jem", "03_UI/04_CashShopIcon/Soul", "03_UI/04_CashShopIcon/Hero", "03_UI/10_Currency/SlotCoin",
         "03_UI/04_CashShopIcon/Key", "03_UI/04_CashShopIcon/Knight_Skin", "03_UI/04_CashShopIcon/1", "03_UI/04_CashShopIcon/0",
     ];
 

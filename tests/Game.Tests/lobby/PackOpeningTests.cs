@@ -1,5 +1,6 @@
 using Crownfall.Data;
 using Crownfall.Engine;
+using Crownfall.Engine.UI;
 using Crownfall.Lobby;
 
 namespace Crownfall.Game.Tests.Lobby;
@@ -42,7 +43,8 @@ public sealed class PackOpeningTests
         var p = s.Profile;
         Assert.Equal(left - 1, Left(p, pack));
         Assert.Equal((box, cards), (s.Lobby.BoxNo, s.Lobby.ChoiceGachaItem.Count));
-        Assert.Equal((row.Dia, row.Soul, row.HeroToken, row.Key), (p.Gem, p.SoulSpark, p.HeroHeart, p.Key));
+        Assert.Equal((row.Dia, row.Soul, row.HeroToken, row.Key, row.SlotCoin), (p.Gem, p.SoulSpark, p.HeroHeart, p.Key, p.SlotCoin));
+        Assert.True(row.SlotCoin > 0);
         Assert.All(s.Lobby.ChoiceGachaItem.Take(fromFirst), id => Assert.Contains(id, Table(s, firstTable)));
         Assert.All(s.Lobby.ChoiceGachaItem.Skip(fromFirst), id => Assert.Contains(id, Table(s, secondTable)));
         var skins = box switch { 1 => (p.KnightWeaponSkinPurchase[4], p.KnightCostumeSkinPurchase[4]), 2 => (p.ArcherWeaponSkinPurchase[4], p.ArcherCostumeSkinPurchase[4]), _ => (-1, -1) };
@@ -50,10 +52,15 @@ public sealed class PackOpeningTests
         Assert.True(GachaScenario.Shown(View));
         Assert.Equal(box <= 2 ? "SpecialPack" : box <= 4 ? "LuxuryPack" : "StarterPack",
             Assert.Single(LobbyScenario.Part(View + "/Pack/GoodsInfo_Panel/Packs").Transform.Children, c => c.GameObject.ActiveSelf).GameObject.Name);
+        // The slot coins show under the slot coin's own picture, the one on the lobby's slot machine button.
+        var coins = $"{View}/Pack/GoodsInfo_Panel/Packs/{(box <= 2 ? "SpecialPack" : box <= 4 ? "LuxuryPack" : "StarterPack")}/SlotCoin_Img";
+        Assert.Equal("x" + row.SlotCoin, LobbyScenario.TextOf(coins + "/Text"));
+        Assert.Equal(LobbyScenario.Part("Btn_UI_Panel/SlotMachine_Btn/Coin_Img").GetComponent<Image>()!.Sprite,
+            LobbyScenario.Part(coins + "/Icon").GetComponent<Image>()!.Sprite);
 
         // Saved on the first frame: a restart finds the counter and the currencies.
         var reloaded = LobbyScenario.Open(prefs: store).Profile;
-        Assert.Equal((left - 1, row.Dia, row.Key), (Left(reloaded, pack), reloaded.Gem, reloaded.Key));
+        Assert.Equal((left - 1, row.Dia, row.Key, row.SlotCoin), (Left(reloaded, pack), reloaded.Gem, reloaded.Key, reloaded.SlotCoin));
     }
 
     static List<int> Table(GachaScenario s, int table) =>
