@@ -141,6 +141,22 @@ public static class FinalBossTemplates
         return parent;
     }
 
+    /// <summary>
+    /// Lines the slots along the side walls and the rain's points up with the room the boss stands in:
+    /// <paramref name="leftX"/> and <paramref name="rightX"/> are the first and the last open column's
+    /// centres, measured from the boss's square. The slots are laid out for a boss in the middle of an
+    /// 18-column room; one standing elsewhere would teleport into a side wall or beyond it, where no shot
+    /// reaches it.
+    /// </summary>
+    public static void FitToRoom(GameObject holder, float leftX, float rightX)
+    {
+        if (holder.GetComponentInChildren<FinalBossPattern>(includeInactive: true) is not { } pattern) return;
+        var left = new Vector3(leftX - LeftSideX, 0f, 0f);
+        if (pattern.LSwordParent is { } l) l.Transform.LocalPosition = left;
+        if (pattern.RSwordParent is { } r) r.Transform.LocalPosition = new Vector3(rightX - RightSideX, 0f, 0f);
+        foreach (var point in pattern.TopArrowPos) point.Transform.LocalPosition += left;
+    }
+
     /// <summary>Where the archer's rain falls from: a row of points just under the ceiling.</summary>
     static List<GameObject> ArrowPoints(GameObject holder) =>
         [.. Enumerable.Range(0, 8).Select(i =>

@@ -63,7 +63,10 @@ public static partial class RoomLoader
                 continue;
             }
             var made = template.Instantiate(holder.Transform);
-            made.Transform.LocalPosition = new Vector3(plan.CellCentre(monster.Col, monster.Row), 0);
+            var at = plan.CellCentre(monster.Col, monster.Row);
+            made.Transform.LocalPosition = new Vector3(at, 0);
+            if (monster.Name == FinalBossTemplates.Name)
+                FinalBossTemplates.FitToRoom(made, plan.CellCentre(1, monster.Row).X - at.X, plan.CellCentre(plan.Width - 2, monster.Row).X - at.X);
         }
     }
 

@@ -41,6 +41,37 @@ public sealed class RoomTemplateTests
         Assert.Contains(plan.Monsters, m => RoomMonsters.Template(m.Name) is not null);
     }
 
+    public static TheoryData<string> ThroneRooms()
+    {
+        _ = new HeadlessHost();
+        return [.. RoomCatalog.All().Where(t => t.Kind == RoomKind.Final && !t.Path.StartsWith(RoomCatalog.TutorialFolder + "/", StringComparison.Ordinal)).Select(t => t.Path)];
+    }
+
+    /// <summary>
+    /// The final boss teleports to the slots along the room's side walls and rains arrows from points
+    /// under its ceiling: wherever the room stands it, each of them lies inside the room's walls.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ThroneRooms))]
+    public void TheFinalBossTeleportsAndRainsOnlyInsideTheRoom(string path)
+    {
+        _ = new HeadlessHost();
+        Crownfall.Bosses.FinalBossTemplates.Register();
+        var (_, kind, chapter) = RoomCatalog.All().Single(t => t.Path == path);
+        var plan = RoomCatalog.Load(path, kind, chapter);
+        var room = RoomLoader.TemplateOf(plan, RoomPlaces.OfChapter(chapter ?? 0)).Instantiate();
+        var boss = room.GetComponentInChildren<Crownfall.Bosses.FinalBossPattern>(includeInactive: true);
+        Assert.NotNull(boss);
+        var points = boss.LSwordParent!.Transform.Children.Concat(boss.RSwordParent!.Transform.Children).Concat(boss.TopArrowPos.Select(p => p.Transform));
+        var left = plan.CameraBox.CentreX - plan.Width / 2f;
+        foreach (var point in points)
+        {
+            var at = point.Position - room.Transform.Position;
+            var square = new GridPoint((int)MathF.Floor(at.X - left), (int)MathF.Floor(plan.Height / 2f - at.Y));
+            Assert.True(square.Col > 0 && square.Row > 0 && square.Col < plan.Width - 1 && square.Row < plan.Height - 1, $"{point.GameObject.Name} at {square} is outside the room's walls");
+        }
+    }
+
     /// <summary>A run never uses a template twice, so each list holds at least what one run draws.</summary>
     [Theory]
     [InlineData(0, RoomKind.Small, 18)]
