@@ -86,7 +86,7 @@ internal static partial class ForgeSceneLayout
         var frame = info.Transform.GetChild(0).GameObject;
         LobbiScene.Place(frame, Center, Vector2.Zero, new Vector2(860f, 1300f));
         Picture(frame, Common + "Panel");
-        Button(frame, "Back_Btn", Common + "Btn_Close", TopRight, new Vector2(-20f, -20f), new Vector2(100f, 100f))
+        Button(frame, "Back_Btn", Common + "Btn_Close", TopRight, new Vector2(-20f, -20f), new Vector2(100f, 100f), Key.Escape)
             .OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ForgeEquipmentWindowClose)));
 
         var detail = frame.Transform.GetChild(0).GameObject;

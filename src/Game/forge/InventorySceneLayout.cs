@@ -47,7 +47,7 @@ internal static class InventorySceneLayout
         var frame = detail.Transform.GetChild(0).GameObject;
         LobbiScene.Place(frame, Center, Vector2.Zero, new Vector2(860f, 1100f));
         Picture(frame, Common + "Panel");
-        var back = Button(frame, "Back_Btn", Common + "Btn_Close", TopRight, new Vector2(-20f, -20f), new Vector2(100f, 100f));
+        var back = Button(frame, "Back_Btn", Common + "Btn_Close", TopRight, new Vector2(-20f, -20f), new Vector2(100f, 100f), Key.Escape);
         back.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.InventoryClose_Btn)));
 
         var header = frame.Transform.GetChild(0).GameObject;

@@ -35,6 +35,8 @@ internal static partial class LobbiSceneGacha
 
         BottomButton(cardPanel, "AllOpen_Btn", "Blue", OpenAllTextId).OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.CardAllOpen)));
         var forgeClose = BottomButton(cardPanel, "BlackSmithClose_Btn", "Green", CloseTextId);
+        // Esc closes the forge's result as it closes every other panel of the lobby.
+        forgeClose.Keys.Add(Key.Escape);
         forgeClose.OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.BlackSmitCompletClose_Btn)));
         forgeClose.OnClick.Add(OperationBinding.SetActive(panel, false));
         RePurchase(cardPanel, "RePurchase_Btn", "Yellow").OnClick.Add(OperationBinding.Call(manager, nameof(LobbiManager.ReGacha_Btn)));

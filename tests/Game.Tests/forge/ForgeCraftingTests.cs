@@ -108,8 +108,10 @@ public sealed class ForgeCraftingTests
         Assert.True(LobbyScenario.Shown(Cards));
     }
 
-    [Fact]
-    public void A_finished_job_hands_its_item_over_once_and_the_close_starts_the_next_pick()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finished_job_hands_its_item_over_once_and_the_close_starts_the_next_pick(bool byEsc)
     {
         var game = Waiting(NormalPiece);
         game.Step();
@@ -120,8 +122,10 @@ public sealed class ForgeCraftingTests
 
         game.Click(Cards + "/Slots/Slot_0/Card");
         game.Game.Host.RunFor(1);
-        game.Click(Cards + "/BlackSmithClose_Btn");
+        if (byEsc) game.Key(Key.Escape);
+        else game.Click(Cards + "/BlackSmithClose_Btn");
         Assert.False(LobbyScenario.Shown("Gacha_Panel"));
+        Assert.True(LobbyScenario.Shown("BlackSmithPanel"));
         Assert.Equal((false, false, 0), (game.Profile.Crafting, game.Profile.CraftingItemPickupCheck, game.Profile.EquipmentQuantity[NormalPiece]));
         game.Step();
         Assert.NotEqual(-1, game.Profile.CraftingItemNum);
