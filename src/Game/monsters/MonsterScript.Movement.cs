@@ -47,22 +47,27 @@ public sealed partial class MonsterScript
         {
             var r = Mathf.RoundToInt(Transform.EulerAngles.Z);
             var turn = wall ? CrawlerTurns.AtWall(monsterType, r) : CrawlerTurns.AtEdge(monsterType, r);
-            if (turn is { } t && (wall || !IntoGround(t))) RotateMonsterState(t.X, t.Y, t.Degrees);
+            if (turn is { } t && (wall || !LandsOffAFace(t))) RotateMonsterState(t.X, t.Y, t.Degrees);
         }
         Invoke(nameof(MonsterSpeedManage), CrawlerPause);
     }
 
     /// <summary>
     /// Round the corner of a block too small for its turn, a crawler would land inside the ground beside
-    /// it (or in the unseen ground round the room) where no shot reaches it and the room never clears;
-    /// it stays at the edge instead.
+    /// it, or in the open with no face under it (over a thin ledge's end, or past the room's ceiling)
+    /// where it hangs or leaves the room; it stays at the edge instead. A turn is taken when it lands
+    /// clear of the ground with its ground probe on a face.
     /// </summary>
-    bool IntoGround(CrawlerTurns.Turn turn)
+    bool LandsOffAFace(CrawlerTurns.Turn turn)
     {
         var local = Transform.LocalPosition;
         var to = new Vector2(local.X + turn.X, local.Y + turn.Y);
         if (Transform.Parent is { } parent) to = parent.TransformPoint(to);
-        return Physics2D.OverlapPoint(to, _layerMask, hitTriggers: false) is not null;
+        if (Physics2D.OverlapPoint(to, _layerMask, hitTriggers: false) is not null) return true;
+        if (groundCheck is null) return false;
+        var reach = groundCheck.Position - Transform.Position;
+        var probe = Vector2.Transform(new Vector2(reach.X, reach.Y), Matrix3x2.CreateRotation(turn.Degrees * MathF.PI / 180f));
+        return Physics2D.OverlapCircle(to + probe, groundCheckRidus, _layerMask) is null;
     }
 
     /// <summary>Walkers drive their body sideways while standing and not attacking; a flip reverses them.</summary>

@@ -144,25 +144,50 @@ public sealed class CrawlerTests
         Assert.Equal(held, spider.Transform.Position);
     }
 
-    [Fact]
-    public void A_giant_spider_on_a_block_too_small_to_circle_never_turns_into_the_ground_or_out_of_the_room()
+    /// <summary>Rooms with blocks too small for the giant spider's turn: pillars one square wide, and a thin shelf off the side wall.</summary>
+    public static TheoryData<string[], int, int> SmallBlockRooms() => new()
+    {
+        {
+            [
+                "##################",
+                "#................#",
+                "#................#",
+                "#................#",
+                "#................#",
+                "#................#",
+                "#................#",
+                "#..#..#..#...#...#",
+                "#S.#..#..#...#..D#",
+                "##################",
+            ], 9, 6
+        },
+        {
+            [
+                "################",
+                "#..............#",
+                "#..............#",
+                "#............D.#",
+                "#..........#####",
+                "#..............#",
+                "#..............#",
+                "#..............#",
+                "#..............#",
+                "#S.............#",
+                "################",
+            ], 8, 9
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(SmallBlockRooms))]
+    public void A_giant_spider_round_a_block_too_small_for_its_turn_stays_on_a_face_inside_the_room(string[] rows, int col, int row)
     {
         using var stage = new MonsterStage();
-        // Pillars one square wide, as rooms stand them on the floor; the spider starts on one of them.
-        var plan = stage.Floor(
-            "##################",
-            "#................#",
-            "#................#",
-            "#................#",
-            "#................#",
-            "#................#",
-            "#................#",
-            "#..#..#..#...#...#",
-            "#S.#..#..#...#..D#",
-            "##################");
-        var spider = stage.Spawn("GiantSpider", 9, 6);
+        var plan = stage.Floor(rows);
+        var spider = stage.Spawn("GiantSpider", col, row);
         spider.AttackType = false;
         var (min, max) = plan.Bounds;
+        var ground = Crownfall.Data.GameLayers.Mask(Crownfall.Data.GameLayers.Ground);
         for (var frame = 0; frame < 60 * 30; frame++)
         {
             stage.Host.Step();
@@ -170,7 +195,9 @@ public sealed class CrawlerTests
             var at = new Vector2(p.X, p.Y);
             Assert.InRange(p.X - MonsterStage.FloorOrigin.X, min.X + 1, max.X - 1);
             Assert.InRange(p.Y - MonsterStage.FloorOrigin.Y, min.Y + 1, max.Y - 1);
-            Assert.Null(Crownfall.Engine.Physics.Physics2D.OverlapPoint(at, Crownfall.Data.GameLayers.Mask(Crownfall.Data.GameLayers.Ground), hitTriggers: false));
+            // Never inside the ground, never hanging in the air: a face is always within reach of its probe.
+            Assert.Null(Crownfall.Engine.Physics.Physics2D.OverlapPoint(at, ground, hitTriggers: false));
+            Assert.NotNull(Crownfall.Engine.Physics.Physics2D.OverlapCircle(at, 0.6f, ground));
         }
     }
 
