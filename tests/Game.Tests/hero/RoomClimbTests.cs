@@ -109,4 +109,28 @@ public sealed class RoomClimbTests
         var canvas = control.GetComponent<Graphic>()!.Canvas!;
         return Vector2.Transform(rt.Rect.Center, canvas.ToCanvas(rt));
     }
+
+    /// <summary>
+    /// In the desert's trench under its crumbling stones, squeezed along under the floor beside them once the
+    /// stones are back, the hero still jumps up through that floor.
+    /// </summary>
+    [Fact]
+    public void A_hero_under_the_floor_of_the_desert_trench_jumps_back_up()
+    {
+        using var s = new HeroStage();
+        var plan = RoomCatalog.Load("Rooms/Chapter1/Small/18", RoomKind.Small, 1);
+        var room = RoomLoader.TemplateOf(plan, RoomPlaces.OfChapter(1)).Instantiate(null, new Vector3(40f, 0f, 0f), 0f);
+        room.SetActive(true);
+        var under = plan.CellFloor(new GridPoint(2, 10));
+        s.Object.Transform.Position = room.Transform.Position + new Vector3(under.X, under.Y + 0.52f, 0f);
+        s.Step(20);
+
+        var input = s.Run.Host.Input;
+        input.Tap(Key.Space);
+        s.Run.Host.RunFor(0.3);
+        input.Tap(Key.Space);
+        s.Run.Host.RunFor(1.5);
+        var floorTop = room.Transform.Position.Y + plan.CellFloor(new GridPoint(2, 8)).Y;
+        Assert.True(s.Object.Transform.Position.Y > floorTop, $"the hero stays under the floor, at y {s.Object.Transform.Position.Y:0.00}");
+    }
 }
