@@ -23,7 +23,10 @@ internal sealed record StageControls(
     public static StageControls Build(GameObject canvas, GameObject manager)
     {
         var outer = Node(canvas, "JoyStickObj", Bottom, Vector2.Zero, new Vector2(1080f, 560f));
-        var inner = Node(outer, "JoyStick", BottomLeft, new Vector2(40f, 96f), new Vector2(520f, 236f));
+        var inner = Node(outer, "JoyStick", BottomLeft, Vector2.Zero, new Vector2(520f, 236f));
+        // Pivoted at its centre, the inner element's own mirror turns it where it stands; pivoted at a
+        // corner it would swing past the picture's edge and take the move buttons off the screen.
+        ((RectTransform)inner.Transform).Place(BottomLeft, BottomLeft, new Vector2(0.5f), new Vector2(40f + 260f, 96f + 118f), new Vector2(520f, 236f));
 
         var left = Button(inner, "Left_Btn", Stage + "Btn_Left", Left, Vector2.Zero, ButtonSize, Key.Left, Key.A);
         left.OnPress.Add(OperationBinding.Call(manager, nameof(GameManager.LeftMoveBtn)));

@@ -127,9 +127,16 @@ public sealed class ControlsTests
         // The move buttons change sides as a pair; inside the pair left stays left.
         Assert.True(CenterOf(run.Manager.Left_Btn).X > 540f);
         Assert.True(CenterOf(run.Manager.Left_Btn).X < CenterOf(run.Manager.Right_Btn).X);
+        // Both stay wholly on the picture, where a touch can reach them.
+        foreach (var button in new[] { run.Manager.Left_Btn, run.Manager.Right_Btn })
+            Assert.All(((RectTransform)button.Transform).WorldCorners(), c => Assert.InRange(c.X, 0f, 1080f));
         run.Host.Input.Press(Key.Left);
         run.Host.Step();
         Assert.Equal(-0.75f, hero.btnmoveSpeed);
+        run.Host.Input.Release(Key.Left);
+        run.Host.Input.PointerDown(CenterOf(run.Manager.Right_Btn));
+        run.Host.Step();
+        Assert.Equal(0.75f, hero.btnmoveSpeed);
     }
 
     [Fact]
