@@ -26,6 +26,42 @@ internal static class PictureCheck
         }
     }
 
+    /// <summary>The smallest box (left, top, right, bottom, in pixels from the top left) holding every near-white pixel, or null.</summary>
+    public static (int Left, int Top, int Right, int Bottom)? WhiteBounds(string pngPath)
+    {
+        var image = LoadImage(pngPath);
+        try
+        {
+            (int, int, int, int)? box = null;
+            for (var y = 0; y < image.Height; y++)
+                for (var x = 0; x < image.Width; x++)
+                {
+                    var c = GetImageColor(image, x, y);
+                    if (c.R < 200 || c.G < 200 || c.B < 200) continue;
+                    box = box is (int l, int t, int r, int b) ? (Math.Min(l, x), Math.Min(t, y), Math.Max(r, x), Math.Max(b, y)) : (x, y, x, y);
+                }
+            return box;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    /// <summary>The width of a PNG in pixels.</summary>
+    public static int Width(string pngPath)
+    {
+        var image = LoadImage(pngPath);
+        try
+        {
+            return image.Width;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
     /// <summary>Whether every pixel of a PNG is fully opaque.</summary>
     public static bool IsOpaque(string pngPath)
     {

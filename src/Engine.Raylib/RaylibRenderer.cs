@@ -86,8 +86,18 @@ public sealed partial class RaylibRenderer(string resourceRoot) : IRenderer, IDi
         var size = c.FontSize * new Vector2(m.M21, m.M22).Length();
         if (size < 1f) return;
         var font = fonts.Get(c.Font, size);
-        var rotation = MathF.Atan2(m.M12, m.M11) * Mathf.Rad2Deg;
-        DrawTextPro(font, c.Text, m.Translation, Vector2.Zero, rotation, size, 0f, ToRaylib(c.Color));
+        var along = new Vector2(m.M11, m.M12);
+        var origin = m.Translation;
+        // Glyphs are always drawn upright. Under a mirror (a control layout flipped left to right) the
+        // text's up no longer matches the glyphs' up, and turning the run would stand it on its head:
+        // it is drawn instead from its far end, the right way round, over the same place.
+        if (m.M12 * m.M21 - m.M11 * m.M22 < 0f)
+        {
+            origin += Vector2.Normalize(along) * MeasureTextEx(font, c.Text, size, 0f).X;
+            along = -along;
+        }
+        var rotation = MathF.Atan2(along.Y, along.X) * Mathf.Rad2Deg;
+        DrawTextPro(font, c.Text, origin, Vector2.Zero, rotation, size, 0f, ToRaylib(c.Color));
     }
 
     void PushClip(Rect clip, Matrix3x2 toPicture)
