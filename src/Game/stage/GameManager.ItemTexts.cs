@@ -42,7 +42,10 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>The selected active item's or stone's description at level <paramref name="ActiveNum"/>, with its value line (Korean wording whatever the language).</summary>
+    /// <summary>Rows of the value lines' labels (attack takes text 0); their Korean is the active item table's own wording.</summary>
+    const int HeartGainText = 14701, ShieldGainText = 14702, ChanceText = 14703, DurationText = 14704;
+
+    /// <summary>The selected active item's or stone's description at level <paramref name="ActiveNum"/>, with its value line, in the player's language.</summary>
     public bool EquipmentInfoText(int ActiveNum)
     {
         if (myChar.ActiveitemDataMgr.GetTemplate(SelectedItemId) is not { } row) return false;
@@ -52,18 +55,29 @@ public sealed partial class GameManager
             AddText = row.StatIndex switch
             {
                 0 => "",
-                1 => "공격력 +" + v + "%",
-                6 when ActiveNum <= 4 => "하트 획득 " + v + "%",
-                6 => "하트 획득 +" + v,
-                7 => "쉴드 획득 +" + v,
-                11 => "확률 +" + v + "%",
-                13 => "지속 시간(초) +" + v,
+                1 => Label(0) + " +" + v + "%",
+                6 when ActiveNum <= 4 => Label(HeartGainText) + " " + v + "%",
+                6 => Label(HeartGainText) + " +" + v,
+                7 => Label(ShieldGainText) + " +" + v,
+                11 => Label(ChanceText) + " +" + v + "%",
+                13 => Label(DurationText) + " +" + v,
                 _ => AddText,
             };
         }
-        Pause.Description.Content = "\n" + LocalisedText.LineBreaks(row.KorText) + "\n<color=#00FF00>" + AddText + "</color>";
+        Pause.Description.Content = "\n" + LocalisedText.LineBreaks(Description(row)) + "\n<color=#00FF00>" + AddText + "</color>";
         return true;
     }
+
+    /// <summary>
+    /// The active item table words its descriptions in Korean alone: Korean keeps them, the other
+    /// languages read the item's description row named by its relic row.
+    /// </summary>
+    string Description(ActiveItemTemplate row) =>
+        myChar.LanguageNum != 0 && myChar.AntiqueitemDataMgr.GetTemplate(SelectedItemId) is { } relic && TryText(relic.InfoIndex, out var text)
+            ? text
+            : row.KorText;
+
+    string Label(int id) => TryText(id, out var text) ? text : "";
 
     /// <summary>The option line of the selected active item or stone from its relic row, with <paramref name="ItemLvInfo"/> as the value.</summary>
     public bool EquipmentsInfoText(float ItemLvInfo)

@@ -62,8 +62,9 @@ public sealed class PauseWindowTests
         Assert.Equal("<color=#FFFFFF>Ice Stone</color>", TextOf(Info + "Name_Text"));
         Assert.Equal("<color=#FFFFFF>Lv.1</color>", TextOf(Info + "Lv_Text"));
         Assert.Equal(["", "", "", ""], StatValues());
-        Assert.StartsWith("\n" + run.Profile.ActiveitemDataMgr.GetTemplate(1001)!.KorText + "\n", TextOf(InfoContent + "Description"));
-        Assert.Equal(Text(28) + "\n<color=#00FF00>지속 시간(초) +1</color>\n", TextOf(InfoContent + "Info_Text"));
+        // The stone's description and value line are in the player's language, not the table's Korean.
+        Assert.Equal("\n" + Text(28) + "\n<color=#00FF00>Duration (s) +1</color>", TextOf(InfoContent + "Description"));
+        Assert.Equal(Text(28) + "\n<color=#00FF00>Duration (s) +1</color>\n", TextOf(InfoContent + "Info_Text"));
         Assert.False(cells[0].Transform.Find("SelectPanel")!.GameObject.ActiveSelf);
         Assert.True(cells[1].Transform.Find("SelectPanel")!.GameObject.ActiveSelf);
 
@@ -78,6 +79,17 @@ public sealed class PauseWindowTests
         Select(run, 0);
         Assert.Equal("", TextOf(InfoContent + "Description"));
         Assert.Equal("<color=#FDE43C>Crossbow</color>", TextOf(Info + "Name_Text"));
+    }
+
+    [Fact]
+    public void In_Korean_a_stone_keeps_the_active_item_tables_own_description_and_wording()
+    {
+        using var run = Open(equipment: [1001], before: p =>
+        {
+            p.LanguageNum = 0;
+            p.ElementStoneAll[1] = 0;
+        });
+        Assert.Equal("\n" + run.Profile.ActiveitemDataMgr.GetTemplate(1001)!.KorText + "\n<color=#00FF00>지속 시간(초) +1</color>", TextOf(InfoContent + "Description"));
     }
 
     [Fact]
