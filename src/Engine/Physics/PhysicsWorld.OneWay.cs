@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Crownfall.Engine.Physics;
 
@@ -26,12 +27,32 @@ internal sealed partial class PhysicsWorld
     {
         var rise = mover.Body.LinearVelocity.Y - platform.Body.LinearVelocity.Y;
         if (rise > 0.01f) return false;
-        mover.Body.GetTransform(out var moverTransform);
-        platform.Body.GetTransform(out var platformTransform);
-        mover.Shape.ComputeAABB(out var moverBox, ref moverTransform, 0);
-        platform.Shape.ComputeAABB(out var platformBox, ref platformTransform, 0);
         // A fast fall sinks further into the platform within one step before the contact is seen.
         var tolerance = LandingTolerance - rise * StepSeconds;
-        return moverBox.LowerBound.Y >= platformBox.UpperBound.Y - tolerance;
+        return Edge(mover, lowest: true) >= Edge(platform, lowest: false) - tolerance;
+    }
+
+    /// <summary>
+    /// The lowest or highest point of the fixture's whole collider: a collider made of several shapes,
+    /// such as a capsule, lands or passes as one, so its upper end never catches on a platform that its
+    /// lower part is still inside.
+    /// </summary>
+    static float Edge(Fixture fixture, bool lowest)
+    {
+        fixture.Body.GetTransform(out var transform);
+        if (fixture.Tag is not Collider2D { fixtures.Count: > 1 } collider) return EdgeOf(fixture, ref transform, lowest);
+        var edge = EdgeOf(collider.fixtures[0], ref transform, lowest);
+        foreach (var shape in collider.fixtures)
+        {
+            var e = EdgeOf(shape, ref transform, lowest);
+            edge = lowest ? MathF.Min(edge, e) : MathF.Max(edge, e);
+        }
+        return edge;
+    }
+
+    static float EdgeOf(Fixture fixture, ref AetherTransform transform, bool lowest)
+    {
+        fixture.Shape.ComputeAABB(out var box, ref transform, 0);
+        return lowest ? box.LowerBound.Y : box.UpperBound.Y;
     }
 }

@@ -79,6 +79,30 @@ public class ShapeTests
         Assert.Equal(["CollisionEnter Ground", "CollisionExit Ground", "CollisionEnter Platform"], events);
     }
 
+    [Theory]
+    // Let go above the platform, it lands on the top.
+    [InlineData(1f, true)]
+    // Let go with its lower half inside (as at the top of a jump through it), it falls through: its upper
+    // end must not catch on the top while the rest of it is inside.
+    [InlineData(0f, false)]
+    [InlineData(-0.1f, false)]
+    public void A_capsule_lands_on_a_one_way_platform_or_passes_it_as_one_body(float startY, bool lands)
+    {
+        GameObject hero = null!;
+        var host = PhysicsScene.Open(() =>
+        {
+            var layers = GameLoop.Current.Layers.Name(7, "PassGround").SetOneWay(7);
+            PhysicsScene.Box("Platform", new Vector2(0, -0.1875f), new Vector2(4, 0.375f)).Layer = layers.Layer("PassGround");
+            hero = new GameObject("Hero");
+            hero.Transform.Position = new Vector3(0.3f, startY, 0);
+            hero.AddComponent(new Rigidbody2D { GravityScale = 3, Constraints = RigidbodyConstraints2D.FreezeRotation });
+            hero.AddComponent(new CapsuleCollider2D { Size = new Vector2(0.45f, 1.02f) });
+        });
+        host.Steps(50);
+        if (lands) Assert.InRange(hero.Position2().Y, 0.51f - 0.02f, 0.51f + 0.01f);
+        else Assert.True(hero.Position2().Y < -1f, $"the capsule hangs at {hero.Position2().Y}");
+    }
+
     [Fact]
     public void A_falling_body_switched_to_static_stops_where_it_is()
     {
