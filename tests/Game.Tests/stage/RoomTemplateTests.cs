@@ -26,6 +26,18 @@ public sealed class RoomTemplateTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The desert's and the ice's crawlers go round their rocks and ledges instead of stopping at a corner.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void CrawlersHaveRocksTheyGoRound(int chapter)
+    {
+        _ = new HeadlessHost();
+        var faults = RoomCatalog.ChapterKinds.SelectMany(kind => RoomCatalog.Paths(chapter, kind)
+            .SelectMany(path => RoomValidator.CrawlerBlockFaults(RoomCatalog.Load(path, kind, chapter)))).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>A chapter's room is never empty: at least one of its monsters is already made.</summary>
     [Theory]
     [MemberData(nameof(Templates))]

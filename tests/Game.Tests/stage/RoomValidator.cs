@@ -198,6 +198,44 @@ public static class RoomValidator
         }
     }
 
+    /// <summary>The smallest block, in squares a side, each crawler's turns take it round.</summary>
+    static readonly Dictionary<string, int> CrawlerBlock = new()
+    {
+        ["Crawler"] = 2, ["CrawlerLeft"] = 2, ["SandSlime"] = 3, ["SpikeBeetle"] = 3, ["GiantSpider"] = 4,
+    };
+
+    /// <summary>
+    /// Crawlers on blocks of their own (not the room's floor and walls) that are narrower or lower than
+    /// the smallest block their turns go round: round such a block a crawler stops at a corner.
+    /// </summary>
+    public static List<string> CrawlerBlockFaults(RoomPlan plan)
+    {
+        var faults = new List<string>();
+        foreach (var m in plan.Monsters)
+            if (plan.IsSolid(m.Col, m.Row + 1)) CheckCrawlerBlock(plan, m.Name, new GridPoint(m.Col, m.Row), what => faults.Add($"{plan.Path}: {what}"));
+        return faults;
+    }
+
+    static void CheckCrawlerBlock(RoomPlan plan, string name, GridPoint at, Action<string> fault)
+    {
+        if (!CrawlerBlock.TryGetValue(name, out var least)) return;
+        var block = new HashSet<GridPoint>();
+        var queue = new Queue<GridPoint>();
+        var start = new GridPoint(at.Col, at.Row + 1);
+        block.Add(start);
+        queue.Enqueue(start);
+        while (queue.TryDequeue(out var p))
+        {
+            if (p.Col == 0 || p.Row == 0 || p.Col == plan.Width - 1 || p.Row == plan.Height - 1) return;
+            foreach (var next in (GridPoint[])[new(p.Col - 1, p.Row), new(p.Col + 1, p.Row), new(p.Col, p.Row - 1), new(p.Col, p.Row + 1)])
+                if (plan.IsSolid(next.Col, next.Row) && block.Add(next)) queue.Enqueue(next);
+        }
+        var wide = block.Max(p => p.Col) - block.Min(p => p.Col) + 1;
+        var high = block.Max(p => p.Row) - block.Min(p => p.Row) + 1;
+        if (wide < least || high < least)
+            fault($"{name} at {at} crawls round a block {wide} × {high}, smaller than the {least} × {least} it goes round");
+    }
+
     /// <summary>
     /// The open squares joined to <paramref name="from"/> side by side or one over another; crumbling stone
     /// gives way under the hero, so it joins what lies on either side of it.
