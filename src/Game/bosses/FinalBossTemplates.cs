@@ -4,6 +4,7 @@ using Crownfall.Engine;
 using Crownfall.Engine.Physics;
 using Crownfall.Hero;
 using Crownfall.Monsters;
+using Crownfall.Stage;
 
 namespace Crownfall.Bosses;
 
@@ -142,19 +143,40 @@ public static class FinalBossTemplates
     }
 
     /// <summary>
-    /// Lines the slots along the side walls and the rain's points up with the room the boss stands in:
-    /// <paramref name="leftX"/> and <paramref name="rightX"/> are the first and the last open column's
-    /// centres, measured from the boss's square. The slots are laid out for a boss in the middle of an
-    /// 18-column room; one standing elsewhere would teleport into a side wall or beyond it, where no shot
-    /// reaches it.
+    /// Lines the slots along the side walls and the rain's points up with the room the boss stands in,
+    /// at square (<paramref name="col"/>, <paramref name="row"/>) of <paramref name="plan"/>: the slots
+    /// are laid out for a boss in the middle of an 18-column room, and one standing elsewhere would
+    /// teleport into a side wall or beyond it, where no shot reaches it. A slot that falls inside a block
+    /// of ground moves to the nearest open square of its column, so no sword starts inside the ground.
     /// </summary>
-    public static void FitToRoom(GameObject holder, float leftX, float rightX)
+    public static void FitToRoom(GameObject holder, RoomPlan plan, int col, int row)
     {
         if (holder.GetComponentInChildren<FinalBossPattern>(includeInactive: true) is not { } pattern) return;
-        var left = new Vector3(leftX - LeftSideX, 0f, 0f);
-        if (pattern.LSwordParent is { } l) l.Transform.LocalPosition = left;
-        if (pattern.RSwordParent is { } r) r.Transform.LocalPosition = new Vector3(rightX - RightSideX, 0f, 0f);
+        var at = plan.CellCentre(col, row);
+        var left = new Vector3(plan.CellCentre(1, row).X - at.X - LeftSideX, 0f, 0f);
+        var right = new Vector3(plan.CellCentre(plan.Width - 2, row).X - at.X - RightSideX, 0f, 0f);
+        foreach (var (side, offset) in new[] { (pattern.LSwordParent, left), (pattern.RSwordParent, right) })
+        {
+            if (side is null) continue;
+            side.Transform.LocalPosition = offset;
+            foreach (var slot in side.Transform.Children)
+            {
+                var dx = (int)MathF.Round(offset.X + slot.LocalPosition.X);
+                var dy = (int)MathF.Round(slot.LocalPosition.Y);
+                if (OpenRowNear(plan, col + dx, row - dy) is { } open && open != row - dy)
+                    slot.LocalPosition = slot.LocalPosition with { Y = row - open };
+            }
+        }
         foreach (var point in pattern.TopArrowPos) point.Transform.LocalPosition += left;
+    }
+
+    /// <summary>The row itself when its square is open, else the nearest open row of the column inside the walls.</summary>
+    static int? OpenRowNear(RoomPlan plan, int col, int row)
+    {
+        for (var step = 0; step < plan.Height; step++)
+            foreach (var r in new[] { row - step, row + step })
+                if (r > 0 && r < plan.Height - 1 && !plan.IsSolid(col, r)) return r;
+        return null;
     }
 
     /// <summary>Where the archer's rain falls from: a row of points just under the ceiling.</summary>

@@ -66,7 +66,7 @@ public static partial class RoomLoader
             var at = plan.CellCentre(monster.Col, monster.Row);
             made.Transform.LocalPosition = new Vector3(at, 0);
             if (monster.Name == FinalBossTemplates.Name)
-                FinalBossTemplates.FitToRoom(made, plan.CellCentre(1, monster.Row).X - at.X, plan.CellCentre(plan.Width - 2, monster.Row).X - at.X);
+                FinalBossTemplates.FitToRoom(made, plan, monster.Col, monster.Row);
         }
     }
 

@@ -61,7 +61,7 @@ public sealed class RoomTemplateTests
 
     /// <summary>
     /// The final boss teleports to the slots along the room's side walls and rains arrows from points
-    /// under its ceiling: wherever the room stands it, each of them lies inside the room's walls.
+    /// under its ceiling: wherever the room stands it, each of them lies inside the room's walls, in open air.
     /// </summary>
     [Theory]
     [MemberData(nameof(ThroneRooms))]
@@ -81,6 +81,7 @@ public sealed class RoomTemplateTests
             var at = point.Position - room.Transform.Position;
             var square = new GridPoint((int)MathF.Floor(at.X - left), (int)MathF.Floor(plan.Height / 2f - at.Y));
             Assert.True(square.Col > 0 && square.Row > 0 && square.Col < plan.Width - 1 && square.Row < plan.Height - 1, $"{point.GameObject.Name} at {square} is outside the room's walls");
+            Assert.False(plan.IsSolid(square.Col, square.Row), $"{point.GameObject.Name} at {square} is inside the ground");
         }
     }
 
