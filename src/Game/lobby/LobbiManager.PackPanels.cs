@@ -44,7 +44,7 @@ public sealed partial class LobbiManager
         var items = content.GetChild(0).GetChild(0);
         if (CashShopDataMgr.GetTemplate(rowIndex) is { } row)
         {
-            (string Part, int Amount)[] amounts = [("Jem_Img", row.Dia), ("Soul_Img", row.Soul), ("Heart_Img", row.HeroToken), ("Key_Img", row.Key)];
+            (string Part, int Amount)[] amounts = [("Jem_Img", row.Dia), ("Soul_Img", row.Soul), ("Heart_Img", row.HeroToken), ("SlotCoin_Img", row.SlotCoin), ("Key_Img", row.Key)];
             foreach (var (part, amount) in amounts)
                 SetText(items.Find(part)?.GameObject.GetComponentInChildren<Text>(includeInactive: true), "x" + Formats.Int(amount));
         }

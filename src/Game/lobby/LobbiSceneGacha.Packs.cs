@@ -115,9 +115,10 @@ internal static partial class LobbiSceneGacha
         }
     }
 
-    static readonly string[] PackItems = ["Jem_Img", "Soul_Img", "Heart_Img", "Key_Img", "Skin_Img", "Equipment_Img", "RandomEquipment_Img"];
-
-    /// <summary>A pack panel: title, purchases left, description, and its goods in two rows of four (an amount, or a count over its label).</summary>
+    /// <summary>
+    /// A pack panel: title, purchases left, description, and its goods in two rows of four (an amount, or a
+    /// count over its label), listed as the pack view lists them, slot coins too.
+    /// </summary>
     static void PackPanel(GameObject panel)
     {
         var window = panel.Transform.Find("Window")!;
@@ -129,7 +130,7 @@ internal static partial class LobbiSceneGacha
         var items = content.GetChild(0).GetChild(0);
         Place(content.GetChild(0).GameObject, new Vector2(0f, -90f), new Vector2(840f, 420f));
         var shown = 0;
-        foreach (var (name, icon) in PackItems.Zip(GoodsIcons.Where((_, i) => i != 3)))
+        foreach (var (name, icon) in GoodsParts.Zip(GoodsIcons))
         {
             if (items.Find(name) is not { } entry) continue;
             Place(entry.GameObject, new Vector2(-315f + shown % 4 * 210f, 100f - shown / 4 * 200f), new Vector2(200f, 190f));

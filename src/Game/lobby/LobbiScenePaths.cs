@@ -64,7 +64,7 @@ internal static class LobbiScenePaths
 
     public static readonly string[] Pack =
     [
-        .. new[] { "Jem_Img", "Soul_Img", "Heart_Img", "Key_Img", "Equipment_Img", "RandomEquipment_Img" }
+        .. new[] { "Jem_Img", "Soul_Img", "Heart_Img", "SlotCoin_Img", "Key_Img", "Equipment_Img", "RandomEquipment_Img" }
             .Select(item => "0:Window/0:Scroll View/0:Viewport/0:Content/0:Items_View/0:Items/" + item),
         "0:Window/0:Scroll View/0:Viewport/0:Content/Info_Text", "0:Window/Title_Text", "0:Window/Cnt_Text", "0:Window/Price_Btn/0:Text",
     ];

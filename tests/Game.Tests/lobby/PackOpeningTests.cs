@@ -151,6 +151,8 @@ public sealed class PackOpeningTests
         Assert.Equal(ShopText(s, 29) + count, LobbyScenario.TextOf(window + "Cnt_Text"));
         Assert.Equal("x" + s.Row(row).Dia, LobbyScenario.TextOf(window + items + "Jem_Img/Text"));
         Assert.Equal("x" + s.Row(row).Key, LobbyScenario.TextOf(window + items + "Key_Img/Text"));
+        // The slot coins the pack gives are listed with the others.
+        Assert.Equal("x" + s.Row(row).SlotCoin, LobbyScenario.TextOf(window + items + "SlotCoin_Img/Text"));
         Assert.Equal(pack == 0 ? "x7" : pack == 1 ? "x5" : "", LobbyScenario.TextOf(window + items + "RandomEquipment_Img/Text"));
         Assert.True(GachaScenario.Shown(window + "Price_Btn"));
     }
