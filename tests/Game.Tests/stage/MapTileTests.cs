@@ -72,19 +72,25 @@ public sealed class MapTileTests
         Assert.True(tile.DelayTime > 0);
     }
 
-    [Fact]
-    public void AStoneSteppedOnFallsAwayAndComesBack()
+    /// <summary>A room with one crumbling stone and a hero body standing on it at square (3, 2); the stone's solid box.</summary>
+    static (Engine.Headless.HeadlessHost Host, BoxCollider2D Solid, GameObject Hero) StoneRoom(params string[] rows)
     {
         GameObject stone = null!;
         GameObject hero = null!;
         var host = RoomScene.Open(() =>
         {
-            var plan = RoomScene.Plan(RoomKind.Small, "HHHHHHH", "H.....H", "H.....H", "H..~..H", "H.....H", "HS..D.H", "HHHHHHH");
+            var plan = RoomScene.Plan(RoomKind.Small, rows);
             var room = RoomScene.Show(plan);
             stone = room.Transform.Find("Tiles/Crumble")!.GameObject;
             hero = RoomScene.Hero(plan.CellCentre(3, 2));
         });
-        var solid = stone.GetComponent<BoxCollider2D>()!;
+        return (host, stone.GetComponent<BoxCollider2D>()!, hero);
+    }
+
+    [Fact]
+    public void AStoneSteppedOnFallsAwayAndComesBack()
+    {
+        var (host, solid, hero) = StoneRoom("HHHHHHH", "H.....H", "H.....H", "H..~..H", "H.....H", "HS..D.H", "HHHHHHH");
         host.RunFor(1);
         Assert.True(solid.Enabled);
         var standing = hero.Position2().Y;
@@ -101,17 +107,8 @@ public sealed class MapTileTests
     [Fact]
     public void AStoneWaitsToComeBackWhileAHeroIsCaughtInItsSquare()
     {
-        GameObject stone = null!;
-        GameObject hero = null!;
-        var host = RoomScene.Open(() =>
-        {
-            // Under the stone a trench too low for the hero: fallen in, its head stays in the stone's square.
-            var plan = RoomScene.Plan(RoomKind.Small, "HHHHHHH", "H.....H", "HS...DH", "HHH~HHH", "H.....H", "HHHHHHH");
-            var room = RoomScene.Show(plan);
-            stone = room.Transform.Find("Tiles/Crumble")!.GameObject;
-            hero = RoomScene.Hero(plan.CellCentre(3, 2));
-        });
-        var solid = stone.GetComponent<BoxCollider2D>()!;
+        // Under the stone a trench too low for the hero: fallen in, its head stays in the stone's square.
+        var (host, solid, hero) = StoneRoom("HHHHHHH", "H.....H", "HS...DH", "HHH~HHH", "H.....H", "HHHHHHH");
         host.RunFor(3);
         Assert.False(solid.Enabled);
         host.RunFor(6);
