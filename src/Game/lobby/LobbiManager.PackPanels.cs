@@ -48,12 +48,21 @@ public sealed partial class LobbiManager
             foreach (var (part, amount) in amounts)
                 SetText(items.Find(part)?.GameObject.GetComponentInChildren<Text>(includeInactive: true), "x" + Formats.Int(amount));
         }
+        ShowOnlyGiven(items, [.. counts.Select(c => c.Part)]);
         foreach (var (part, count, label) in counts)
         {
             if (items.Find(part) is not { ChildCount: > 1 } entry) continue;
             SetText(entry.GetChild(0).GameObject.GetComponent<Text>(), "x" + Formats.Int(count));
             SetText(entry.GetChild(1).GameObject.GetComponent<Text>(), ShopText(label));
         }
+    }
+
+    static readonly string[] CountedGoods = ["Skin_Img", "Equipment_Img", "RandomEquipment_Img"];
+
+    /// <summary>Of the counted goods (skins, chosen and random equipment), shows only those the pack gives: an icon without a count would promise something the pack holds none of.</summary>
+    static void ShowOnlyGiven(Transform entries, IReadOnlyCollection<string> given)
+    {
+        foreach (var part in CountedGoods) entries.Find(part)?.GameObject.SetActive(given.Contains(part));
     }
 
     string ShopText(int row) => ShopDataMgr.GetTemplate(row)?.Text(myChar.LanguageNum) ?? "";

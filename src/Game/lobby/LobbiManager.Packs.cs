@@ -115,6 +115,7 @@ public sealed partial class LobbiManager
             LuxuryPack => [("Equipment_Img", 1), ("RandomEquipment_Img", 5)],
             _ => [("Equipment_Img", 5)],
         };
+        ShowOnlyGiven(entry, [.. counts.Select(c => c.Part)]);
         foreach (var (part, count) in counts)
             if (entry.Find(part) is { ChildCount: > 0 } item && item.GetChild(0).GameObject.GetComponent<Text>() is { } text) text.Content = "x" + Formats.Int(count);
     }

@@ -57,6 +57,9 @@ public sealed class PackOpeningTests
         Assert.Equal("x" + row.SlotCoin, LobbyScenario.TextOf(coins + "/Text"));
         Assert.Equal(LobbyScenario.Part("Btn_UI_Panel/SlotMachine_Btn/Coin_Img").GetComponent<Image>()!.Sprite,
             LobbyScenario.Part(coins + "/Icon").GetComponent<Image>()!.Sprite);
+        // Only the special pack shows skins, and the starter pack no random equipment: nothing is shown that the pack holds none of.
+        var goods = coins[..coins.LastIndexOf('/')];
+        Assert.Equal((box <= 2, true, box <= 4), (GachaScenario.Shown(goods + "/Skin_Img"), GachaScenario.Shown(goods + "/Equipment_Img"), GachaScenario.Shown(goods + "/RandomEquipment_Img")));
 
         // Saved on the first frame: a restart finds the counter and the currencies.
         var reloaded = LobbyScenario.Open(prefs: store).Profile;
@@ -154,6 +157,7 @@ public sealed class PackOpeningTests
         // The slot coins the pack gives are listed with the others.
         Assert.Equal("x" + s.Row(row).SlotCoin, LobbyScenario.TextOf(window + items + "SlotCoin_Img/Text"));
         Assert.Equal(pack == 0 ? "x7" : pack == 1 ? "x5" : "", LobbyScenario.TextOf(window + items + "RandomEquipment_Img/Text"));
+        Assert.Equal(pack != 2, GachaScenario.Shown(window + items + "RandomEquipment_Img"));
         Assert.True(GachaScenario.Shown(window + "Price_Btn"));
     }
 
