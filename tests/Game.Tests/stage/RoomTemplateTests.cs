@@ -26,10 +26,14 @@ public sealed class RoomTemplateTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The desert's and the ice's crawlers go round their rocks and ledges instead of stopping at a corner.</summary>
+    /// <summary>Every chapter's crawlers go round their rocks and ledges instead of stopping at a corner.</summary>
     [Theory]
+    [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
     public void CrawlersHaveRocksTheyGoRound(int chapter)
     {
         _ = new HeadlessHost();
