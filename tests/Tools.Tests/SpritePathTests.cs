@@ -29,7 +29,7 @@ public class SpritePathTests
                 "Panel", "PanelInner", "PanelLight", "TitleRibbon",
                 "Button_Green_Normal", "Button_Green_Pressed", "Button_Blue_Normal", "Button_Blue_Pressed",
                 "Button_Yellow_Normal", "Button_Yellow_Pressed", "Button_Red_Normal", "Button_Red_Pressed", "Button_Disabled",
-                "Tab_On", "Tab_Off", "Btn_Close", "Btn_Close_Pressed", "Btn_ArrowLeft", "Btn_ArrowRight", "Btn_Pause", "Btn_Back",
+                "Tab_On", "Tab_Off", "Btn_Close", "Btn_Close_Pressed", "Btn_ArrowLeft", "Btn_ArrowRight", "Btn_Pause", "Btn_Settings", "Btn_Back",
                 "Bar_HpFrame", "Bar_HpFill", "Bar_BossFrame", "Bar_BossFill", "Bar_LoadingFrame", "Bar_LoadingFill",
                 "Badge_Dot", "Badge_Count", "Badge_Tag", "Mark_Lock", "Mark_Check", "Mark_ArrowDown",
             ]

@@ -74,7 +74,7 @@ internal static class LobbiSceneMain
     {
         var column = Node(canvas, "Btn_UI_Panel", TopLeft, new Vector2(16f, -430f), new Vector2(130f, 650f));
         string[] names = ["Attendance_Btn", "Skin_Btn", "Preferences_Btn", "SlotMachine_Btn", "Ranking_Btn"];
-        string[] icons = [Common + "Mark_Check", "03_UI/04_CashShopIcon/Knight_Skin", Common + "Btn_Pause", Currency + "SlotCoin", Common + "Badge_Tag"];
+        string[] icons = [Common + "Mark_Check", "03_UI/04_CashShopIcon/Knight_Skin", Common + "Btn_Settings", Currency + "SlotCoin", Common + "Badge_Tag"];
         for (var i = 0; i < names.Length; i++)
         {
             var button = Button(column, names[i], Common + "PanelInner", Top, new Vector2(0f, -i * 130f), new Vector2(120f, 120f));

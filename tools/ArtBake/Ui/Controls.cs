@@ -35,6 +35,7 @@ internal static class Controls
         Round(context, $"{Folder}/Btn_ArrowLeft", Palette.Blue, Palette.BlueShade, MarkGlyphs.Arrow(-1), false);
         Round(context, $"{Folder}/Btn_ArrowRight", Palette.Blue, Palette.BlueShade, MarkGlyphs.Arrow(1), false);
         Round(context, $"{Folder}/Btn_Pause", Palette.Gold, Palette.GoldShade, MarkGlyphs.Pause(), false);
+        Round(context, $"{Folder}/Btn_Settings", Palette.Gold, Palette.GoldShade, MarkGlyphs.Gear(), false);
         Round(context, $"{Folder}/Btn_Back", Palette.Blue, Palette.BlueShade, MarkGlyphs.Back(), false);
 
         const string stage = "03_UI/02_Stage";

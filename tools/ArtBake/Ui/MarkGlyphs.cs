@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Crownfall.ArtBake.Ui;
 
-/// <summary>Simple signs drawn as glyphs on a 100-unit square: cross, check, arrows, pause.</summary>
+/// <summary>Simple signs drawn as glyphs on a 100-unit square: cross, check, arrows, pause, gear.</summary>
 internal static class MarkGlyphs
 {
     public static SKPicture Cross()
@@ -64,6 +64,31 @@ internal static class MarkGlyphs
             Shapes.Fill(canvas, left, SKColors.Black);
             Shapes.Fill(canvas, right, SKColors.Black);
         });
+    }
+
+    /// <summary>A cog wheel with eight teeth and a hole, for the settings button.</summary>
+    public static SKPicture Gear()
+    {
+        const int teeth = 8;
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < teeth * 2; i++)
+        {
+            // Each tooth is a flat-topped step out from the rim; the corners sit half a step apart.
+            var outer = i % 2 == 0;
+            var radius = outer ? 44f : 34f;
+            for (var k = -1; k <= 1; k += 2)
+            {
+                var angle = (i + k * 0.22f) * MathF.PI / teeth;
+                var point = new SKPoint(50 + radius * MathF.Cos(angle), 50 + radius * MathF.Sin(angle));
+                if (i == 0 && k < 0) builder.MoveTo(point);
+                else builder.LineTo(point);
+            }
+        }
+        builder.Close();
+        builder.AddCircle(50, 50, 14, SKPathDirection.CounterClockwise);
+        using var gear = builder.Detach();
+        gear.FillType = SKPathFillType.EvenOdd;
+        return PathGlyph.Record(100, canvas => Shapes.Fill(canvas, gear, SKColors.Black));
     }
 
     /// <summary>A curved arrow turning back, for return buttons.</summary>
