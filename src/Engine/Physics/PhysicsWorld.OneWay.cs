@@ -41,7 +41,7 @@ internal sealed partial class PhysicsWorld
     {
         fixture.Body.GetTransform(out var transform);
         if (fixture.Tag is not Collider2D { fixtures.Count: > 1 } collider) return EdgeOf(fixture, ref transform, lowest);
-        var edge = EdgeOf(collider.fixtures[0], ref transform, lowest);
+        var edge = lowest ? float.MaxValue : float.MinValue;
         foreach (var shape in collider.fixtures)
         {
             var e = EdgeOf(shape, ref transform, lowest);
